@@ -1,0 +1,45 @@
+using DosBandos.Platform.Physics;
+
+namespace DosBandos.Platform.Scenes;
+
+/// <summary>A component that takes a turn in every step while its object is active. Turns go in the order of entering the world.</summary>
+public abstract class Behaviour : Component
+{
+    bool started;
+
+    /// <summary>Called once, just before the first <see cref="Step"/>.</summary>
+    protected virtual void Start()
+    {
+    }
+
+    protected abstract void Step();
+
+    /// <summary>The object has begun to touch another.</summary>
+    protected internal virtual void OnContactBegin(in Contact contact)
+    {
+    }
+
+    /// <summary>The object still touches another: called in every later step of the contact.</summary>
+    protected internal virtual void OnContactStay(in Contact contact)
+    {
+    }
+
+    protected internal virtual void OnTriggerEnter(SceneObject other)
+    {
+    }
+
+    protected internal virtual void OnQuit()
+    {
+    }
+
+    internal void TakeTurn()
+    {
+        if (!started)
+        {
+            started = true;
+            Start();
+        }
+
+        Step();
+    }
+}
