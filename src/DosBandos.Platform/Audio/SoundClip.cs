@@ -14,4 +14,7 @@ public sealed class SoundClip(string name, float duration, int sampleRate, int c
     public short[] Samples => samples.Value;
 
     public bool IsDecoded => samples.IsValueCreated;
+
+    /// <summary>Set on a clip too long to keep decoded, such as a song: starts decoding it piece by piece.</summary>
+    public Func<SampleReader>? OpenStream { get; init; }
 }
