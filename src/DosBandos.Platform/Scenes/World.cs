@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using DosBandos.Platform.Audio;
 using DosBandos.Platform.Input;
+using DosBandos.Platform.Physics;
 using DosBandos.Platform.Settings;
 using DosBandos.Platform.Ui;
 using DosBandos.Platform.Visuals;
@@ -28,6 +29,7 @@ public sealed class World
     public SceneLoader Scenes { get; }
     public Clock Clock { get; } = new();
     public InputState Input { get; } = new();
+    public PhysicsWorld Physics { get; } = new();
     public Atmosphere Atmosphere { get; } = new();
     public Display Display { get; } = new();
     public OneShotQueue OneShots { get; } = new();
@@ -94,6 +96,8 @@ public sealed class World
                 turns[i].TakeTurn();
             }
         }
+
+        Physics.Step();
     }
 
     public void Quit()
