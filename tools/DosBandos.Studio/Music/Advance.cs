@@ -33,8 +33,14 @@ static class Advance
             .Tune(Violins, Trio).Hold(Horns, "F3", 0.3).Figure(Lute, "F3", "02342320", 0.7).Figure(Bass, "E1", "0---2---")
             .Beat(Snare, "....x.......x.rr", Roll);
         score.Section("Gm Gm Dm Dm Eb Eb A A", 0.9)
-            .Tune(Trombones, "G3:1.5 G3:.5 D4:2 | r:4 | D3:1.5 D3:.5 A3:2 | r:4 | Eb3:1.5 Eb3:.5 Bb3:2 | r:4 | A3:1.5 A3:.5 E4:2 | E4:4", level: 1.5)
-            .Tune(Trumpets, "r:4 | G4:1.5 Bb4:.5 D5:2 | r:4 | F4:1.5 A4:.5 D5:2 | r:4 | G4:1.5 Bb4:.5 Eb5:2 | r:4 | A4:1 C#5:1 E5:2", level: 0.8)
+            .Tune(Trombones, """
+                G3:1.5 G3:.5 D4:2 | r:4 | D3:1.5 D3:.5 A3:2 | r:4 |
+                Eb3:1.5 Eb3:.5 Bb3:2 | r:4 | A3:1.5 A3:.5 E4:2 | E4:4
+                """, level: 1.5)
+            .Tune(Trumpets, """
+                r:4 | G4:1.5 Bb4:.5 D5:2 | r:4 | F4:1.5 A4:.5 D5:2 |
+                r:4 | G4:1.5 Bb4:.5 Eb5:2 | r:4 | A4:1 C#5:1 E5:2
+                """, level: 0.8)
             .Figure(Cellos, "G2", Gallop).Figure(Bass, "E1", "0-.00-.0").Hold(Choir, "A3", 0.7)
             .Beat(WarDrum, "X..xX...").Beat(Snare, "..xx..xx..xx..rr", "rrrrrrrrXxXxXXXX");
         Marching(score, 1).Hit(Cymbal)

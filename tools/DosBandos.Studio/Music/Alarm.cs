@@ -10,7 +10,8 @@ static class Alarm
     {
         var score = new Score(synth, tempo: 120, beatsPerBar: 4, bars: 8, tailSeconds: 0.5);
         score.Section("Cm Cm Db Db Cm Cm Db G", 0.7)
-            .Figure(Cellos, "G2", "0000000000000000", 0.8).Figure(Trombones, "F2", "0-----..").Beat(WarDrum, "X.x.....X.x.....").Beat(Hat, "XxXx");
+            .Figure(Cellos, "G2", "0000000000000000", 0.8).Figure(Trombones, "F2", "0-----..")
+            .Beat(WarDrum, "X.x.....X.x.....").Beat(Hat, "XxXx");
 
         var channels = score.Mix();
         var siren = Siren(synth, channels[0].Seconds);

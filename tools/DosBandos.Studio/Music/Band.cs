@@ -12,7 +12,8 @@ static class Band
     public static readonly Instrument Choir = new(Sung, 0.24, -0.1, 0.9);
     public static readonly Instrument Flute = new(Blown, 0.26, 0.2, 0.7);
     public static readonly Instrument Lute = new(Plucked, 0.34, -0.5, 0.35);
-    public static readonly Instrument Bells = new((_, hertz, _) => Synth.Ring(0.5, hertz, hertz * 2.01, hertz * 2.76, hertz * 5.4), 0.14, 0.5, 0.7);
+    public static readonly Instrument Bells =
+        new((_, hertz, _) => Synth.Ring(0.5, hertz, hertz * 2.01, hertz * 2.76, hertz * 5.4), 0.14, 0.5, 0.7);
     public static readonly Instrument Bass = new(Low, 0.3, 0, 0.03);
     public static readonly Instrument Guitar = new(PowerChord, 0.13, 0.55, 0.12);
     public static readonly Instrument Timpani = new(Kettle, 0.5, -0.15, 0.45);
@@ -20,7 +21,8 @@ static class Band
     // Brass scoops up to its note, and opens brighter than it holds.
     static Sound Brass(Synth synth, double hertz, double held, double brightness)
     {
-        var opening = Through((0, hertz), (0.06, hertz * brightness * 1.4), (0.3, hertz * brightness), (held + 0.31, hertz * brightness * 0.7));
+        var opening =
+            Through((0, hertz), (0.06, hertz * brightness * 1.4), (0.3, hertz * brightness), (held + 0.31, hertz * brightness * 0.7));
         return Section(synth, t => hertz * (1 - 0.02 * Math.Exp(-t / 0.025)), held + 0.1, players: 3, spread: 0.003)
             .LowPass(opening, q: 0.9).Boost(1200, 1, 1.5).Fade(0.025, 0.12);
     }
@@ -35,7 +37,8 @@ static class Band
     static Sound Sung(Synth synth, double hertz, double held)
     {
         var throats = Section(synth, _ => hertz, held + 0.5, players: 5, spread: 0.008);
-        return throats.Copy().BandPass(650, 3).Add(throats.Copy().BandPass(1080, 5), 0.8).Add(throats.BandPass(2700, 7), 0.5).Gain(2).Fade(0.35, 0.55);
+        return throats.Copy().BandPass(650, 3).Add(throats.Copy().BandPass(1080, 5), 0.8)
+            .Add(throats.BandPass(2700, 7), 0.5).Gain(2).Fade(0.35, 0.55);
     }
 
     static Sound Blown(Synth synth, double hertz, double held)
@@ -50,7 +53,8 @@ static class Band
     }
 
     static Sound Plucked(Synth synth, double hertz, double held) =>
-        synth.Saw(held + 0.6, _ => hertz).LowPass(Glide(hertz * 16, hertz * 2, 0.07), q: 1.2).Add(synth.Puff(2500, 0.003), 0.3).Strike(0.22, attack: 0.002);
+        synth.Saw(held + 0.6, _ => hertz).LowPass(Glide(hertz * 16, hertz * 2, 0.07), q: 1.2)
+            .Add(synth.Puff(2500, 0.003), 0.3).Strike(0.22, attack: 0.002);
 
     static Sound Low(Synth synth, double hertz, double held) =>
         synth.Saw(held + 0.02, _ => hertz).LowPass(Glide(1300, 330, 0.09), q: 1.2).Shape(Glide(1, 0.6, 0.2)).Fade(0.005, 0.05);

@@ -15,10 +15,12 @@ static class Drums
 
     public static readonly Instrument Hat = Drum(0.1, -0.35, 0.1, synth => synth.Crack(7000, 0.02));
 
-    public static readonly Instrument Anvil = Drum(0.12, 0.55, 0.6, synth => Synth.Ring(0.11, 1046, 1571, 2790, 4120).Add(synth.Crack(3000, 0.004), 0.6));
+    public static readonly Instrument Anvil =
+        Drum(0.12, 0.55, 0.6, synth => Synth.Ring(0.11, 1046, 1571, 2790, 4120).Add(synth.Crack(3000, 0.004), 0.6));
 
     public static readonly Instrument Cymbal = Drum(0.2, -0.3, 0.4, synth =>
         synth.Puff(7000, 0.55, q: 0.6).Add(Synth.Ring(0.35, 3170, 4390, 5210, 6730, 7940), 0.12).Add(synth.Puff(2600, 0.12), 0.4));
 
-    static Instrument Drum(double level, double pan, double hall, Func<Synth, Sound> hit) => new((synth, _, _) => hit(synth), level, pan, hall);
+    static Instrument Drum(double level, double pan, double hall, Func<Synth, Sound> hit) =>
+        new((synth, _, _) => hit(synth), level, pan, hall);
 }

@@ -30,7 +30,8 @@ static class Endings
     {
         var score = new Score(synth, tempo: 116, beatsPerBar: 4, bars: 12);
         score.Section("D A").Hit(Cymbal)
-            .Tune(Trumpets, Fanfare, level: 1.2).Hold(Horns, "F#3", 0.4).Figure(Timpani, "F2", "0.....00").Beat(Snare, "X.xxX...X.x.X...", "rrrrrrrrrrrrXxXX");
+            .Tune(Trumpets, Fanfare, level: 1.2).Hold(Horns, "F#3", 0.4).Figure(Timpani, "F2", "0.....00")
+            .Beat(Snare, "X.xxX...X.x.X...", "rrrrrrrrrrrrXxXX");
         score.Section("D Em Bm A G D Bb C").Hit(Cymbal)
             .Tune(Trumpets, Triumph, level: 0.8).Tune(Horns, Triumph, octave: -1).Tune(Bells, Triumph, level: 0.7)
             .Hold(Strings, "A3").Figure(Cellos, "A2", "0.022.233.322.20").Figure(Bass, "F1", "0-2-0-2-")

@@ -18,7 +18,8 @@ static class Notation
     }
 
     /// <summary>The chord's three notes inside one octave, so that each voice moves little from chord to chord.</summary>
-    public static IEnumerable<int> CloseChord(string name, int lowest) => Chord(name, lowest)[..3].Select(note => lowest + (note - lowest) % 12);
+    public static IEnumerable<int> CloseChord(string name, int lowest) =>
+        Chord(name, lowest)[..3].Select(note => lowest + (note - lowest) % 12);
 
     /// <summary>Reads one bar such as "D4:1.5 r:.5 A4:2": each note or rest with its length in beats.</summary>
     public static (int? Note, double Beats)[] Bar(string text) =>

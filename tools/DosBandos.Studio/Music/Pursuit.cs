@@ -29,12 +29,16 @@ static class Pursuit
         Driving(score, VerseChords, 0.9).Tune(Violins, Verse).Tune(Horns, Verse, octave: -1, 0.5);
         Soaring(score, 0.95);
         score.Section("Am Am Em Em F F B B", 0.8)
-            .Tune(Bells, "E5:1.5 A5:2.5 | C6:1.5 B5:1.5 A5:1 | G5:1.5 E5:2.5 | B4:4 | C5:1.5 F5:2.5 | A5:1.5 G5:1.5 F5:1 | F#5:4 | B5:4", level: 1.6)
+            .Tune(Bells, """
+                E5:1.5 A5:2.5 | C6:1.5 B5:1.5 A5:1 | G5:1.5 E5:2.5 | B4:4 |
+                C5:1.5 F5:2.5 | A5:1.5 G5:1.5 F5:1 | F#5:4 | B5:4
+                """, level: 1.6)
             .Hold(Strings, "G3", 1.2).Figure(Lute, "E3", Run, 0.7).Figure(Bass, "E1", "0-----0-")
             .Beat(Kick, "X......x").Beat(Tom, "...x..x.....X...", "x.x.x.x.XxXxXXXX");
         Driving(score, VerseChords, 0.95).Hit(Cymbal).Tune(Trumpets, Verse, level: 0.85).Figure(Cellos, "E3", Run, 0.8);
         Soaring(score, 1).Tune(Violins, Chorus, octave: 1, 0.7).Hold(Choir, "G3", 0.6);
-        score.Section("Em").Hit(Cymbal).Hit(Kick).Tune(Trumpets, "E5:4").Hold(Strings, "G3").Figure(Guitar, "E2", "0").Figure(Bass, "E1", "0");
+        score.Section("Em").Hit(Cymbal).Hit(Kick).Tune(Trumpets, "E5:4").Hold(Strings, "G3")
+            .Figure(Guitar, "E2", "0").Figure(Bass, "E1", "0");
 
         return score.Mix();
     }
@@ -44,6 +48,7 @@ static class Pursuit
         .Beat(Kick, "X..X..X.X..x....").Beat(Snare, "....X.......X...", Fill).Beat(Hat, "XxXxXxXx");
 
     static Score Soaring(Score score, double loudness) => score.Section(ChorusChords, loudness).Hit(Cymbal)
-        .Tune(Trumpets, Chorus).Hold(Strings, "G3").Figure(Lute, "E3", Run, 0.7).Figure(Guitar, "E2", "0--0--0-").Figure(Bass, "E1", "00000023")
+        .Tune(Trumpets, Chorus).Hold(Strings, "G3").Figure(Lute, "E3", Run, 0.7)
+        .Figure(Guitar, "E2", "0--0--0-").Figure(Bass, "E1", "00000023")
         .Beat(Kick, "XXXX").Beat(Snare, "....X..x....X...", Fill).Beat(Hat, "xxXxxxXxxxXxxxXx");
 }

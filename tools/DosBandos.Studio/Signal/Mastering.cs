@@ -25,7 +25,10 @@ static class Mastering
         double energy = 0, most = 0;
         for (var i = 0; i < weighted[0].Length; i++)
         {
-            foreach (var samples in weighted) energy += samples[i] * samples[i] - (i < window ? 0 : samples[i - window] * samples[i - window]);
+            foreach (var samples in weighted)
+            {
+                energy += samples[i] * samples[i] - (i < window ? 0 : samples[i - window] * samples[i - window]);
+            }
             most = Math.Max(most, energy);
         }
         return 10 * Math.Log10(most / window / channels.Length);

@@ -49,7 +49,10 @@ sealed class Synth(string name)
     public static Sound Ring(double decay, params double[] overtones)
     {
         var ring = Sound.Silence(decay * 6);
-        foreach (var (i, hertz) in overtones.Index()) ring.Add(Sine(ring.Seconds, _ => hertz).Strike(decay / (1 + i * 0.4)), 1 / (1 + i * 0.5));
+        foreach (var (i, hertz) in overtones.Index())
+        {
+            ring.Add(Sine(ring.Seconds, _ => hertz).Strike(decay / (1 + i * 0.4)), 1 / (1 + i * 0.5));
+        }
         return ring.Normalise();
     }
 
