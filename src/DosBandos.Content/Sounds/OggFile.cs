@@ -4,7 +4,9 @@ using NVorbis;
 
 namespace DosBandos.Content.Sounds;
 
-/// <summary>An embedded Ogg Vorbis file. Its format and length are read by hand, because opening a decoder builds all its code books.</summary>
+/// <summary>
+/// An embedded Ogg Vorbis file. Its format and length are read by hand, because opening a decoder builds all its code books.
+/// </summary>
 sealed class OggFile
 {
     const int ChannelsOffset = 39, SampleRateOffset = 40, FramesOffsetInPage = 6;
@@ -62,5 +64,6 @@ sealed class OggFile
         };
     }
 
-    Stream Open() => typeof(OggFile).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException($"The sound {name} is missing.");
+    Stream Open() =>
+        typeof(OggFile).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException($"The sound {name} is missing.");
 }

@@ -46,7 +46,8 @@ static class Engines
     public static Sound TrackLink(Synth synth)
     {
         var pitch = synth.Between(0.92, 1.08);
-        return Synth.Ring(0.018, 640 * pitch, 1090 * pitch, 1730 * pitch, 2900 * pitch).Add(synth.Puff(1800, 0.005), 0.8).Gain(synth.Between(0.6, 1));
+        return Synth.Ring(0.018, 640 * pitch, 1090 * pitch, 1730 * pitch, 2900 * pitch)
+            .Add(synth.Puff(1800, 0.005), 0.8).Gain(synth.Between(0.6, 1));
     }
 
     static Sound BladeSlap(Synth synth) => Synth.Thump(135, 62, 0.022).Add(synth.Blast(2400, 380, 0.016), 0.9);

@@ -13,7 +13,9 @@ static class Outdoors
         .Add(Rush(synth, 2600), 0.35)
         .Add(Bubbles(synth, 700, 220, 1000), 0.3);
 
-    /// <summary>What a sentry hears: wind, birds and a war beyond the hills. The wind drops at the seam, where the rules restart it.</summary>
+    /// <summary>
+    /// What a sentry hears: wind, birds and a war beyond the hills. The wind drops at the seam, where the rules restart it.
+    /// </summary>
     public static Sound[] Watchtower(Synth synth)
     {
         Sound[] ears = [Wind(synth), Wind(synth)];
@@ -56,9 +58,10 @@ static class Outdoors
         synth.Noise(WaterSeconds).Looped().BandPass(hertz, 0.5).LowPass(hertz * 3).Shape(synth.Wander(WaterSeconds, 9, 0.75, 1)).Normalise();
 
     // A bubble's note rises as it nears the surface.
-    static Sound Bubbles(Synth synth, int count, double lowest, double highest) => synth.Scatter(Sound.Silence(WaterSeconds).Looped(), count, () =>
-    {
-        var hertz = synth.Between(lowest, highest);
-        return Synth.Sine(0.06, t => hertz * (1 + 9 * t)).Strike(0.011, attack: 0.001);
-    });
+    static Sound Bubbles(Synth synth, int count, double lowest, double highest) =>
+        synth.Scatter(Sound.Silence(WaterSeconds).Looped(), count, () =>
+        {
+            var hertz = synth.Between(lowest, highest);
+            return Synth.Sine(0.06, t => hertz * (1 + 9 * t)).Strike(0.011, attack: 0.001);
+        });
 }

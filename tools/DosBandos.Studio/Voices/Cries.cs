@@ -5,7 +5,10 @@ namespace DosBandos.Studio.Voices;
 /// <summary>Voices heard in the open air: a buzzing larynx through the resonances of a mouth.</summary>
 static class Cries
 {
-    static readonly double[] Ah = [780, 1220, 2600, 3500], Uh = [600, 1150, 2450, 3400], Oh = [430, 780, 2400, 3200], Eh = [560, 1750, 2450, 3400];
+    static readonly double[] Ah = [780, 1220, 2600, 3500];
+    static readonly double[] Uh = [600, 1150, 2450, 3400];
+    static readonly double[] Oh = [430, 780, 2400, 3200];
+    static readonly double[] Eh = [560, 1750, 2450, 3400];
     static readonly double[] ResonanceLevels = [1, 0.9, 0.45, 0.25];
 
     public static Sound SoldierHurt(Synth synth) =>
@@ -20,7 +23,8 @@ static class Cries
         Cry(synth, 0.55, Through((0, 85), (0.12, 135), (0.55, 70)), Eh, Ah, rasp: 0.9).Shape(Wobble(0.7, 0.3, 34)).Fade(0.03, 0.3);
 
     public static Sound ZombieDying(Synth synth) => Sound.Silence(1.8)
-        .Add(Cry(synth, 1.5, Through((0, 95), (0.2, 125), (0.8, 68), (1.5, 32)), Ah, Oh, rasp: 0.8).Shape(Wobble(0.65, 0.35, 19)).Fade(0.05, 0.9))
+        .Add(Cry(synth, 1.5, Through((0, 95), (0.2, 125), (0.8, 68), (1.5, 32)), Ah, Oh, rasp: 0.8)
+            .Shape(Wobble(0.65, 0.35, 19)).Fade(0.05, 0.9))
         .Add(synth.Scatter(Sound.Silence(0.9), 26, () => Synth.Thump(synth.Between(150, 300), 520, 0.012)).Fade(0.2, 0.4), 0.25, at: 0.75)
         .InValley(0.12, ringSeconds: 1);
 
