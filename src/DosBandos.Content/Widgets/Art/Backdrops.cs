@@ -9,42 +9,40 @@ static class Backdrops
     const float Height = 900;
     const float Skyline = 690;
 
-    /// <summary>An attack at sundown. Every menu is read over it, so the light stays low and to the right.</summary>
+    /// <summary>An attack at sundown. Every menu is read over it, so the action keeps clear of the middle.</summary>
     public static Drawing Menu()
     {
         var distant = Livery.Silhouette("#3a2724") with { Marking = "#c0402c" };
         var scene = Dusk(sunX: 1330, "#0c1319", "#14202a", "#22303a", "#4d3f3e", "#c06a30");
         Smoke(scene, 1500, 720, 0.8f);
-        scene.Put(Figure.Plane.In(Livery.Silhouette("#131a1f")), 1420, 400, 110, -12)
-            .Put(Figure.Plane.In(Livery.Silhouette("#1a2127")), 1530, 440, 76, -12)
-            .Path("M1366 392 1040 462M1492 434 1250 486", Paint.Pen("#e8b684", 3, 0.14f))
-            .Put(Figure.Gunship.In(Livery.Backlit), 1080, 560, 210, 9)
-            .Put(Figure.Transport.In(Livery.Silhouette("#1b2024")), 850, 570, 116, 7)
+        scene.Put(Figure.Plane.In(Livery.Silhouette("#1a2127")), 300, 522, 84, -10)
+            .Put(Figure.Plane.In(Livery.Silhouette("#232830")), 196, 556, 62, -10)
+            .Put(Figure.Gunship.In(Livery.Backlit), 1330, 486, 200, 8)
+            .Put(Figure.Transport.In(Livery.Silhouette("#1b2024")), 1490, 560, 100, 7)
             .Circle(1500, 715, 110, scene.Glow(Ink.Ember, 0.6f))
             .Put(Figure.Blast, 1505, 738, 130)
-            .Put(Figure.Tank.In(distant) with { FacesLeft = true }, 1400, 735, 92)
-            .Put(Figure.Tank.In(distant) with { FacesLeft = true }, 1560, 752, 116)
-            .Put(Figure.Tank.In(Livery.Backlit), 600, 768, 190, -2)
-            .Put(Figure.Jeep.In(Livery.Backlit), 380, 764, 120)
-            .Path("M0 800 240 776 520 800 760 842 1000 832 1260 806 1420 830 1600 812V900H0Z", "#0f1314")
-            .Path("M760 842 1000 832 1260 806 1420 830 1600 812", Paint.Pen(Ink.Ember, 2, 0.35f))
-            .Put(Figure.Soldier.In(Livery.Backlit), 770, 848, 210)
-            .Put(Figure.Tank.In(Livery.Backlit), 1080, 832, 500, -4.5f)
-            .Circle(1335, 672, 130, scene.Glow("#ffc061", 0.55f))
-            .Path("M1320 677 1346 650 1348 666 1430 667 1352 684 1354 700Z", "#ffb640")
-            .Path("M1322 677 1344 669 1388 671 1346 682Z", "#fff6d6");
+            .Put(Figure.Tank.In(distant) with { FacesLeft = true }, 1400, 730, 84)
+            .Put(Figure.Tank.In(distant) with { FacesLeft = true }, 1560, 748, 110)
+            .Put(Figure.Tank.In(Livery.Backlit), 300, 752, 130)
+            .Path("M0 800 240 776 520 812 760 876 1000 872 1240 848 1420 856 1600 826V900H0Z", "#0f1314")
+            .Ellipse(1060, 800, 420, 80, scene.Glow(Ink.Ember, 0.3f))
+            .Put(Figure.Soldier.In(Livery.Backlit), 776, 878, 180)
+            .Put(Figure.Tank.In(Livery.Backlit), 1060, 870, 440, -4.5f)
+            .Circle(1290, 734, 130, scene.Glow("#ffc061", 0.55f))
+            .Path("M1270 734 1296 707 1298 723 1380 724 1302 741 1304 757Z", "#ffb640")
+            .Path("M1272 734 1294 726 1338 728 1296 739Z", "#fff6d6");
         return Vignette(scene);
     }
 
     public static Drawing Defeat()
     {
-        var scene = Dusk(sunX: 800, "#07090b", "#0e1114", "#1e1719", "#46211c", "#a03c20");
+        var scene = Dusk(sunX: 1180, "#07090b", "#0e1114", "#1e1719", "#46211c", "#a03c20");
         Smoke(scene, 800, 690, 1.15f);
         scene.Circle(800, 680, 380, scene.Glow(Ink.Ember, 0.5f))
-            .Put(Figure.Flames, 830, 750, 520)
+            .Put(Figure.Flames, 830, 782, 580)
             .Put(Figure.Plane.In(Livery.Backlit), 740, 790, 660, 27)
             .Put(Figure.Flames, 1010, 790, 220)
-            .Put(Figure.Flames, 590, 780, 150)
+            .Put(Figure.Flames, 590, 784, 150)
             .Path("M0 800 300 780 560 772 760 778 880 748 960 766 1040 778 1300 790 1600 776V900H0Z", "#0b0d0e")
             .Path("M1120 790 1180 712 1210 722 1196 792ZM420 782 440 742 486 778Z", "#161b19");
         return Vignette(scene);
@@ -58,7 +56,8 @@ static class Backdrops
         scene.Ellipse(centre.X, centre.Y, 820, 560, scene.Glow("#9a7a2c", 0.75f));
         for (var ray = 0; ray < 24; ray++)
         {
-            Vector2 Rim(float part) => centre + Vector2.Transform(new Vector2(1000, 0), Matrix3x2.CreateRotation((ray + part) * MathF.Tau / 24));
+            Vector2 Rim(float part) =>
+                centre + Vector2.Transform(new Vector2(1000, 0), Matrix3x2.CreateRotation((ray + part) * MathF.Tau / 24));
             scene.Polygon(Paint.Wash(Ink.Amber, 0.05f), centre, Rim(0), Rim(0.5f));
         }
 
@@ -89,7 +88,8 @@ static class Backdrops
         for (var cloud = 0; cloud < 12; cloud++)
         {
             var (x, y, reach) = (random.Next(1700), 330 + cloud * 21, random.Next(140, 340));
-            scene.Polygon(Paint.Wash(cloud % 3 == 0 ? glow : sky[2], 0.3f), new(x - reach, y), new(x - 30, y - 12), new(x + reach, y), new(x + 60, y + 5));
+            var paint = cloud % 3 == 0 ? Paint.Wash(glow, 0.06f + cloud * 0.02f) : Paint.Wash(sky[2], 0.2f);
+            scene.Polygon(paint, new(x - reach, y), new(x - 30, y - 12), new(x + reach, y), new(x + 60, y + 5));
         }
 
         Landscape.Range(scene, random, Skyline + 1, 170, 190, Ink.Mix(sky[3], glow, 0.42f), Ink.Mix(sky[3], glow, 0.16f));
@@ -99,7 +99,8 @@ static class Backdrops
         for (var tree = 0; tree < 46; tree++)
         {
             var x = 760 * random.NextSingle() * random.NextSingle();
-            Landscape.Fir(scene, x, Skyline + 6 + tree, 36 + (760 - x) / 12 * random.NextSingle(), Ink.Mix(sky[2], Ink.Night, 0.3f + tree / 80f));
+            var tall = 36 + (760 - x) / 12 * random.NextSingle();
+            Landscape.Fir(scene, x, Skyline + 6 + tree, tall, Ink.Mix(sky[2], Ink.Night, 0.3f + tree / 80f));
         }
 
         return scene;
@@ -119,9 +120,9 @@ static class Backdrops
         var branch = new Drawing(200, 390);
         var leaves = new Drawing(90, 90);
         leaves.Path("M45 70Q10 62 8 22 40 32 45 70 48 32 78 20 80 60 45 70Z", leaves.Gradient("#ffd468", "#b9801c"));
-        for (var pair = 0; pair < 9; pair++)
+        for (var pair = 0; pair < 8; pair++)
         {
-            var degrees = 52 - pair * 12f;
+            var degrees = 42 - pair * 12.3f;
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
             var x = 290 - 260 * cos;
             branch.Paste(leaves, (mirrored ? 200 - x : x) - 36, 160 + 230 * sin, 0.8f, mirrored ? degrees : -degrees);
@@ -130,5 +131,5 @@ static class Backdrops
         return branch;
     }
 
-    static Drawing Vignette(Drawing scene) => scene.Ellipse(Width / 2, Height / 2, 1140, 660, scene.Glow("#000000", 0, 0.6f));
+    static Drawing Vignette(Drawing scene) => scene.Ellipse(Width / 2, Height / 2, 1140, 660, scene.Glow("#000000", 0, 0.5f));
 }

@@ -10,7 +10,8 @@ static class Controls
 
     public static Drawing Key(string letter, bool lit = true) => Blank(Cap, lit).Label(letter, Cap / 2, 25, 28, Legend(lit));
 
-    public static Drawing Key(Glyph glyph, float width = Cap, float turn = 0) => Blank(width, lit: true).Icon(glyph, width / 2, 25, 32, Legend(true), turn);
+    public static Drawing Key(Glyph glyph, float width = Cap, float turn = 0) =>
+        Blank(width, lit: true).Icon(glyph, width / 2, 25, 32, Legend(true), turn);
 
     public static Drawing Arrows() => new Drawing(3 * Pitch, 2 * Pitch)
         .Paste(Key(Glyph.Arrow, turn: -90), Pitch, 0)

@@ -56,13 +56,16 @@ static class EditorArt
         return row.Rect(RowWidth / 2 - 140, 86, 280, 8, Ink.Night, 4);
     }
 
-    public static Drawing ScenePointer() => new Drawing(36, 36).Path("M18 2 33 18V33H3V18Z", Paint.Pen(Ink.Night, 4)).Path("M18 2 33 18V33H3V18Z", Ink.Amber);
+    public static Drawing ScenePointer() => new Drawing(36, 36)
+        .Path("M18 2 33 18V33H3V18Z", Paint.Pen(Ink.Night, 4))
+        .Path("M18 2 33 18V33H3V18Z", Ink.Amber);
 
     public static Drawing Side(int side) =>
         Plates.SidePatch(120, BadgeHeight, side).Put(Figure.Tank.In(Livery.Chalk) with { FacesLeft = side == 1 }, 60, 70, 106);
 
     public static Drawing SideRow() => Plates.Panel(RowWidth, RowHeight, rim: Ink.Amber)
         .Put(Figure.Officer, 48, 92, 72)
+        .Put(Figure.Officer.In(Livery.Side1), RowWidth - 48, 92, 72)
         .Paste(Side(0), 95, 8);
 
     public static Drawing SideFrame() => new Drawing(128, 100).Rect(2.5f, 2.5f, 123, 95, Paint.Pen(Ink.Amber, 5), 10);
@@ -78,7 +81,7 @@ static class EditorArt
         return bar;
     }
 
-    public static Drawing Switch() => TwoWay(Ink.Slate, "#4c8a3a")
+    public static Drawing Switch() => TwoWay(Ink.Night, "#4c8a3a")
         .Path("M84 32 100 48M100 32 84 48", Paint.Pen(Ink.Khaki, 3.4f))
         .Path("M153 40 161 48 175 32", Paint.Pen(Ink.Paper, 3.4f));
 

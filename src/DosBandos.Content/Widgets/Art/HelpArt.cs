@@ -10,14 +10,16 @@ static class HelpArt
     const float StripTop = 366;
 
     /// <summary>The card that holds an illustration on the left, and leaves the right for the page's text.</summary>
-    public static Drawing Card(Drawing illustration) => Plates.Panel(1520, 540, 20, opacity: 1).Inset(illustration, 12, 12, 12);
+    public static Drawing Card(Drawing illustration) => Plates.Panel(1520, 540, 20, opacity: 1)
+        .Inset(illustration, 12, 12, 12)
+        .Rect(796, 104, 120, 4, Ink.Amber, 2);
 
     public static Drawing TwoSides() => Field(Scenery.Green, skyline: 0.3f)
         .Stand(Figure.Factory, 110, 225, 150).Stand(Figure.Factory.Enemy, 640, 225, 150)
         .Put(Figure.Gunship, 250, 180, 130, 8).Put(Figure.Plane.Enemy, 490, 150, 130, -6)
         .Stand(Figure.Tank, 200, 310, 140).Stand(Figure.Tank.Enemy, 560, 300, 130).Put(Figure.Blast, 470, 345, 150)
         .Stand(Figure.Jeep, 80, 370, 120).Stand(Figure.Jeep.Enemy, 660, 375, 120)
-        .Stand(Figure.Soldier, 290, 400, 120).Stand(Figure.Soldier.Enemy, 480, 410, 120)
+        .Stand(Figure.Soldier, 310, 370, 110).Stand(Figure.Soldier.Enemy, 440, 400, 120)
         .Stand(Figure.Tank, 150, 480, 220).Stand(Figure.Tank.Enemy, 600, 485, 220).Shot(258, 420, 400, 412)
         .Paste(Tally(Figure.Tank, "12", "9"), 130, 12).Paste(Tally(Figure.Jeep, "4", "6"), 310, 12)
         .Paste(Instruments.Clock(Glyph.Stopwatch, Ink.Paper).Label("47", 68, 18, 21, Ink.Paper), 490, 12);
@@ -32,8 +34,8 @@ static class HelpArt
         .Path("M215 105 330 480 730 430Z", Paint.Wash(Ink.White, 0.22f)).Path("M215 320 430 480 620 440Z", Paint.Wash(Ink.Amber, 0.4f))
         .Stand(Figure.Tank, 520, 460, 190)
         .Paste(Plates.Round(110, Glyph.Camera, turn: 45), 150, 40).Paste(Plates.Round(110, Glyph.Camera, turn: 25), 150, 260)
-        .Paste(Controls.Key("P"), 50, 66).Paste(Controls.Key("L"), 50, 288)
-        .Icon(Glyph.Arrow, 78, 162, 56, Ink.Charcoal, -90).Icon(Glyph.Arrow, 78, 246, 56, Ink.Charcoal, 90);
+        .Rect(0, 0, 116, Height, Ink.Night).Paste(Controls.Key("P"), 30, 60).Paste(Controls.Key("L"), 30, 294)
+        .Icon(Glyph.Arrow, 58, 150, 48, Ink.Amber, -90).Icon(Glyph.Arrow, 58, 260, 48, Ink.Amber, 90);
 
     public static Drawing Select() => Strip(Field(Scenery.Green, skyline: 0.16f)
             .Rect(80, 110, 440, 220, Paint.Wash(Ink.White, 0.14f)).Rect(80, 110, 440, 220, Paint.Pen(Ink.White, 3))
@@ -48,9 +50,10 @@ static class HelpArt
         .Paste(Controls.MouseWithLeftButton(), 330, 381);
 
     public static Drawing SelectButtons() => Field(Scenery.Green, skyline: 0.55f)
-        .Route("M345 130 345 400M325 130 160 380M485 130 520 205M465 130 250 190")
-        .Selected(Figure.Gunship, 170, 260, 170).Selected(Figure.Plane, 570, 310, 180)
-        .Selected(Figure.Tank, 140, 480, 190).Selected(Figure.Jeep, 370, 485, 140).Selected(Figure.Soldier, 520, 490, 130)
+        .Rect(24, 168, 692, 330, Paint.Pen(Ink.White, 4), 16).Path("M341 126V168", Paint.Pen(Ink.White, 4))
+        .Rect(290, 186, 408, 150, Paint.Pen(Ink.Amber, 4), 12).Path("M476 126V186", Paint.Pen(Ink.Amber, 4))
+        .Selected(Figure.Gunship, 395, 310, 170).Selected(Figure.Plane, 595, 310, 170)
+        .Selected(Figure.Tank, 150, 470, 190).Selected(Figure.Jeep, 390, 475, 140).Selected(Figure.Soldier, 580, 480, 150)
         .Paste(BattleButtons.SelectAll(), 290, 16, 1.25f).Paste(BattleButtons.SelectAircraft(), 425, 16, 1.25f).Paste(Radar(), 560, 10, 0.82f);
 
     public static Drawing TakeControl()
@@ -74,7 +77,8 @@ static class HelpArt
         Controls.Driving(usesReturn: false));
 
     public static Drawing Soldier() => Driving(
-        Field(Scenery.Green, skyline: 0.42f).Stand(Figure.Soldier.Enemy, 620, 270, 200).Stand(Figure.Soldier, 200, 350, 500).Shot(326, 172, 590, 196),
+        Field(Scenery.Green, skyline: 0.42f).Stand(Figure.Soldier.Enemy, 620, 270, 200).Stand(Figure.Soldier, 200, 350, 500)
+            .Shot(326, 172, 590, 196),
         Controls.Driving(usesReturn: false));
 
     public static Drawing Guns() => Driving(
@@ -82,8 +86,8 @@ static class HelpArt
             .Stand(Figure.AntiAircraft, 160, 345, 280).Stand(Figure.Howitzer, 440, 348, 280),
         Controls.Driving(moves: false));
 
-    public static Drawing Zoom() => Strip(Field(Scenery.Desert, skyline: 0.36f).Stand(Figure.Tank.Enemy, 370, 240, 260).Paste(Sights.Scope(), 50, 3, 0.4f)
-            .Path("M0 0H740V366H0ZM51 4H689V362H51Z", "#0e0f0d"))
+    public static Drawing Zoom() => Strip(Field(Scenery.Desert, skyline: 0.36f).Stand(Figure.Tank.Enemy, 370, 240, 260)
+            .Paste(Sights.Scope(), -30, -42, 0.5f))
         .Paste(Controls.Key(Glyph.Shift, 170), 180, 414).Paste(BattleButtons.Weapon(Glyph.Scope), 430, 381, 0.88f);
 
     public static Drawing Plane() => Driving(Field(Scenery.Ocean, skyline: 0.58f)
@@ -115,7 +119,8 @@ static class HelpArt
 
     public static Drawing Airlift() => Field(Scenery.Plain)
         .Stand(Figure.Transport, 490, 420, 420).Route("M90 490Q400 500 540 430")
-        .Stand(Figure.Soldier, 90, 470, 210).Stand(Figure.Soldier, 190, 478, 210).Stand(Figure.Soldier, 300, 472, 210).Stand(Figure.Soldier, 410, 460, 200)
+        .Stand(Figure.Soldier, 90, 470, 210).Stand(Figure.Soldier, 190, 478, 210)
+        .Stand(Figure.Soldier, 300, 472, 210).Stand(Figure.Soldier, 410, 460, 200)
         .Paste(BattleButtons.Unload(Figure.Transport), 590, 24, 1.5f);
 
     public static Drawing Trucks() => Field(Scenery.Desert)
@@ -133,7 +138,8 @@ static class HelpArt
         var scene = Field(Scenery.Green.AtSunset());
         return scene.Ellipse(470, 400, 420, 170, scene.Glow("#b6e04a", 0.6f))
             .Stand(Figure.Soldier, 110, 470, 440)
-            .Path("M103 279H133L137 294 128 304H110Z", Ink.Charcoal).Circle(125, 284, 5, Livery.Side0.Glass).Circle(134, 302, 7, Livery.Side0.Metal)
+            .Path("M103 279H133L137 294 128 304H110Z", Ink.Charcoal)
+            .Circle(125, 284, 5, Livery.Side0.Glass).Circle(134, 302, 7, Livery.Side0.Metal)
             .Put(Figure.Soldier, 440, 452, 330, -84).Route("M360 390Q420 300 510 320")
             .Stand(Figure.Zombie.Enemy, 690, 400, 260).Stand(Figure.Zombie.Enemy, 600, 478, 440);
     }
@@ -179,7 +185,9 @@ static class HelpArt
 
     static Drawing Shot(this Drawing scene, float x, float y, float toX, float toY) => scene
         .Path($"M{x} {y} {toX} {toY}", Paint.Dashes("#fff0a8", 4))
-        .Path($"M{x} {y}l18-15v10l34 5-34 5v10Z", "#ffb020");
+        .Paste(MuzzleFlash(), x - 52, y - 15, turn: float.RadiansToDegrees(MathF.Atan2(toY - y, toX - x)));
+
+    static Drawing MuzzleFlash() => new Drawing(104, 30).Path("M52 15 70 0V10L104 15 70 20V30Z", "#ffb020");
 
     static Drawing Pad(this Drawing scene, float x, float y) =>
         scene.Ellipse(x, y, 190, 44, "#5c605e").Ellipse(x, y, 160, 34, Paint.Pen(Ink.Paper, 4))

@@ -30,7 +30,8 @@ sealed class Landscape
     }
 
     /// <summary>A row of mountains, each with a lit face and a shaded one.</summary>
-    public static void Range(Drawing drawing, Random random, float foot, float rise, float spacing, string lit, string shaded, string? snow = null)
+    public static void Range(
+        Drawing drawing, Random random, float foot, float rise, float spacing, string lit, string shaded, string? snow = null)
     {
         for (var x = -spacing * random.NextSingle(); x < drawing.Width + spacing; x += spacing * (0.6f + 0.7f * random.NextSingle()))
         {
@@ -71,9 +72,7 @@ sealed class Landscape
         for (var x = Between(0, Unit * 0.4f); x < drawing.Width; x += Unit * Between(0.7f, 1.1f))
         {
             var (y, size) = (skyline * Between(0.15f, 0.5f), Unit * Between(0.08f, 0.13f));
-            drawing.Path(
-                $"M{x} {y}q{size * 0.3f} {-size * 0.6f} {size} {-size * 0.4f}q{size * 0.8f} {-size} {size * 1.7f} 0q{size} {-size * 0.1f} {size * 1.3f} {size * 0.4f}Z",
-                Paint.Wash(Hazy(Ink.White, 0.4f), 0.6f));
+            drawing.Paste(Cloud(), x, y - size, size / 10);
         }
     }
 
@@ -108,7 +107,8 @@ sealed class Landscape
             var (x, y, reach) = (Between(0, width), skyline + depth * (0.04f + nearness * 0.9f), width * Between(0.2f, 0.45f));
             var thick = depth * (0.015f + nearness * 0.06f);
             var ink = band % 2 == 0 ? Hazy(scenery.Ground, 0.5f) : Ink.Mix(scenery.Near, scenery.Trees, 0.25f);
-            drawing.Polygon(Paint.Wash(ink, 0.4f), new(x - reach, y), new(x - reach * 0.2f, y - thick), new(x + reach, y), new(x + reach * 0.3f, y + thick));
+            drawing.Polygon(
+                Paint.Wash(ink, 0.4f), new(x - reach, y), new(x - reach * 0.2f, y - thick), new(x + reach, y), new(x + reach * 0.3f, y + thick));
         }
     }
 
@@ -140,9 +140,12 @@ sealed class Landscape
     {
         for (var tree = 0; tree < 5; tree++)
         {
-            Fir(drawing, x + Unit * Between(-0.2f, 0.2f), foot + Unit * tree * 0.008f, Unit * Between(0.14f, 0.25f), Hazy(scenery.Trees, 0.2f - tree * 0.05f));
+            var ink = Hazy(scenery.Trees, 0.2f - tree * 0.05f);
+            Fir(drawing, x + Unit * Between(-0.2f, 0.2f), foot + Unit * tree * 0.008f, Unit * Between(0.14f, 0.25f), ink);
         }
     }
+
+    Drawing Cloud() => new Drawing(40, 10).Path("M0 10q3-6 10-4q8-10 17 0q10-1 13 4Z", Paint.Wash(Hazy(Ink.White, 0.4f), 0.6f));
 
     Drawing WindWheel() => new Drawing(60, 100)
         .Path("M29 32H31L33 100H27Z", Hazy(Ink.White, 0.3f))
@@ -150,7 +153,8 @@ sealed class Landscape
 
     Drawing Palm() => new Drawing(80, 100)
         .Path("M34 100Q32 60 42 26", Paint.Pen("#7a5632", 6))
-        .Path("M42 26Q14 14 2 46 22 30 42 28 20 40 24 60 32 40 43 29 58 40 62 60 68 36 46 26 64 26 80 38 72 10 44 22 50 8 64 4 42 0 41 22 32 4 14 10 32 14 42 26Z", scenery.Trees);
+        .Path("M42 26Q14 14 2 46 22 30 42 28 20 40 24 60 32 40 43 29 58 40 62 60 68 36 46 26Z", scenery.Trees)
+        .Path("M46 26Q64 26 80 38 72 10 44 22 50 8 64 4 42 0 41 22 32 4 14 10 32 14 42 26Z", scenery.Trees);
 
     Drawing Island() => new Drawing(100, 40)
         .Ellipse(50, 38, 54, 3, Hazy("#e8d49a", 0.2f))

@@ -35,7 +35,8 @@ static class MenuArt
 
     public static Drawing OldPaper()
     {
-        const string sheet = "M22 14 200 8 214 16 230 7 620 12 872 6 892 30 886 300 894 318 884 330 892 758 640 772 600 764 260 774 14 764 10 520 20 506 8 490Z";
+        const string sheet = "M22 14 200 8 214 16 230 7 620 12 872 6 892 30 886 300 894 318 884 330 892 758 "
+            + "640 772 600 764 260 774 14 764 10 520 20 506 8 490Z";
         var paper = new Drawing(900, 780);
         return paper.Path(sheet, paper.Gradient("#efe3c0", "#e6d5a8", "#d6bf8a"))
             .Path(sheet, paper.Glow("#6e4a1c", 0, 0.22f))

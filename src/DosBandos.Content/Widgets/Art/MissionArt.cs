@@ -54,7 +54,8 @@ static class MissionArt
         }
         else
         {
-            face.Stand(star, star.Footprint < 0.5f ? 76 : 66, 114, star.Footprint < 0.5f ? 150 : star.Footprint < 0.8f ? 136 : 116);
+            // The narrower the figure, the larger it can be; and it steps aside for the number.
+            face.Stand(star, float.Lerp(80, 64, star.Footprint), 116, float.Lerp(184, 110, star.Footprint));
         }
 
         face.Path("M0 0H62V26L48 42H0Z", Paint.Wash(Ink.Charcoal, 0.92f)).Label($"{mission + 1}", 29, 22, 30, Ink.Paper);
@@ -78,21 +79,23 @@ static class MissionArt
         return MenuArt.Framed(face, 24);
     }
 
-    public static Drawing Napalm() => MenuArt.Framed(NapalmRun(1040, 560).Paste(BattleButtons.BlinkOn(Glyph.Flame), 40, 384), 24);
+    public static Drawing Napalm() => MenuArt.Framed(NapalmRun(1040, 560).Paste(BattleButtons.BlinkOn(Glyph.Flame), 32, 32), 24);
 
     public static Drawing NapalmRun(float width, float height)
     {
         var scene = Landscape.Of(Scenery.Green.AtSunset(), width, height, skyline: 0.62f, seed: 9);
         scene.Ellipse(width / 2, height * 0.72f, width * 0.6f, height * 0.4f, scene.Glow(Ink.Amber, 0.7f));
-        for (var fire = 0; fire < 7; fire++)
+        scene.Ellipse(width * 0.42f, height * 0.85f, width * 0.56f, height * 0.13f, scene.Glow("#3a1c14", 1));
+        for (var fire = 6; fire >= 0; fire--)
         {
-            var size = width * (0.42f - fire * 0.035f + fire % 2 * 0.05f);
-            scene.Put(Figure.Flames with { FacesLeft = fire % 2 == 0 }, width * (0.16f + fire * 0.1f), height * 0.84f, size);
+            var size = width * (0.44f - fire * 0.042f + fire % 2 * 0.04f);
+            var (x, ground) = (width * (0.16f + fire * 0.105f), height * (0.9f - fire * 0.02f));
+            scene.Put(Figure.Flames with { FacesLeft = fire % 2 == 0 }, x, ground, size);
         }
 
         for (var bomber = 0; bomber < 3; bomber++)
         {
-            var (x, y) = (width * (0.84f - bomber * 0.2f), height * (0.34f - bomber * 0.07f));
+            var (x, y) = (width * (0.86f - bomber * 0.25f), height * (0.4f - bomber * 0.1f));
             scene.Put(Figure.Plane, x, y, width * (0.24f - bomber * 0.035f), -5)
                 .Ellipse(x - 40, y + 26, 13, 5, Ink.Charcoal)
                 .Ellipse(x - 74, y + 62, 12, 5, Ink.Charcoal);

@@ -7,7 +7,7 @@ static class Plates
 {
     const float Rim = 2;
 
-    public static Drawing Panel(float width, float height, float radius = 12, string rim = Ink.Olive, float opacity = 0.88f)
+    public static Drawing Panel(float width, float height, float radius = 12, string rim = Ink.Olive, float opacity = 0.95f)
     {
         var plate = new Drawing(width, height);
         return plate

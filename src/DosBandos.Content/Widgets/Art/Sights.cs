@@ -15,7 +15,7 @@ static class Sights
     public static Drawing LockMark() => Outlined(
         new Drawing(84, 84), "M6 24V6H24M60 6H78V24M78 60V78H60M24 78H6V60M42 2V12M42 72V82M2 42H12M72 42H82", "#ff5238", 3.5f);
 
-    /// <summary>Covers the whole screen, so it keeps the corners dim but never hides them.</summary>
+    /// <summary>As large as the screen, and drawn under the rest of the HUD.</summary>
     public static Drawing Scope()
     {
         const string lens = "M370 450a430 430 0 1 0 860 0a430 430 0 1 0-860 0Z";

@@ -79,8 +79,12 @@ sealed class Drawing(float width, float height)
 
     public Paint Fade(string ink, float top, float bottom) => Downwards(Stop(0, ink, top) + Stop(1, ink, bottom));
 
-    public Paint Glow(string ink, float centre, float edge = 0) =>
-        Define("radialGradient", "", Stop(0, ink, centre) + Stop(0.5f, ink, float.Lerp(centre, edge, edge > centre ? 0.1f : 0.65f)) + Stop(1, ink, edge));
+    /// <summary>A round fill from one opacity to another. It stays faint for most of the way, so that its edge doesn't show.</summary>
+    public Paint Glow(string ink, float centre, float edge = 0)
+    {
+        var halfway = float.Lerp(centre, edge, edge > centre ? 0.1f : 0.65f);
+        return Define("radialGradient", "", Stop(0, ink, centre) + Stop(0.5f, ink, halfway) + Stop(1, ink, edge));
+    }
 
     public Picture ToPicture(string name) => new(name,
         $"""

@@ -19,8 +19,8 @@ sealed record Figure(string Shapes, float Width, float Height, float Footprint, 
     public static readonly Figure Factory = Load("side-factory");
     public static readonly Figure Blast = Load("art-blast");
     public static readonly Figure Flames = Load("art-flames");
-    public static readonly Figure Mushroom = Load("art-mushroom");
-    public static readonly Figure Flag = Load("art-flag");
+    public static readonly Figure Mushroom = Load("art-mushroom", footprint: 0.5f);
+    public static readonly Figure Flag = Load("art-flag", footprint: 0.3f);
     public static readonly Figure Officer = Load("art-officer");
 
     /// <summary>In the colours of side 1, and turned to face side 0.</summary>

@@ -36,7 +36,7 @@ static class HelpWidgets
         Card("17", HelpArt.Napalm()),
         Card("18", HelpArt.AtomicBomb()),
         Card("19", HelpArt.Editor()),
-        Text("TextoAyuda", new TextStyle(40, TextStyle.Left, Bold: false), -14, -196, 690, 480),
+        Text("TextoAyuda", new TextStyle(40, TextStyle.TopLeft, Bold: false), -14, -190, 690, 468),
         Image("ImagenBotonIzquierda", Plates.Button(200, 96, Glyph.Arrow, 54, turn: 180), -120, -100),
         Image("ImagenBotonDerecha", Plates.Button(200, 96, Glyph.Arrow, 54), -120, -100),
     ];

@@ -37,7 +37,7 @@ static class NoticeWidgets
         CentredText("TextoLoading", TextStyle.Heading, 1000, 120),
 
         Centred("ImagenPapelViejo", MenuArt.OldPaper()),
-        Text("TextoCreditos", new TextStyle(30, TextStyle.Centre, "#33281a", Bold: false), -90, -100, 760, 600),
+        Text("TextoCreditos", new TextStyle(34, TextStyle.Centre, "#33281a", Bold: false), -90, -100, 760, 600),
 
         Text("TextoFase102NombreNivel", TextStyle.Heading with { Size = 68 }, -500, -30, 1000, 100),
         Text("TextoFase102LastTime", TextStyle.Message with { Size = 40, Alignment = TextStyle.Left }, 0, -28, 900, 56),
