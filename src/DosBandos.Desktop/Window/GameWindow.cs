@@ -50,6 +50,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimized => (SDL_GetWindowFlags(handle) & WindowFlags.Minimized) != 0;
 
+    /// <summary>Keeps the screen saver away.</summary>
+    public static void KeepAwake(bool awake)
+    {
+        if (awake)
+        {
+            SDL_DisableScreenSaver();
+        }
+        else
+        {
+            SDL_EnableScreenSaver();
+        }
+    }
+
     /// <summary>The size of the picture, which on a dense display is larger than <see cref="PointerSize"/>.</summary>
     public (int Width, int Height) PixelSize
     {

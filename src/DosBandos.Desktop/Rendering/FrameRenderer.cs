@@ -1,0 +1,69 @@
+using DosBandos.Content.Languages;
+using DosBandos.Desktop.Rendering.Interface;
+using DosBandos.Game.Core;
+using DosBandos.Platform.Scenes;
+using Silk.NET.OpenGL;
+
+namespace DosBandos.Desktop.Rendering;
+
+/// <summary>Draws one whole frame: black bars, the 3D view unless a backdrop hides it, and the interface.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    readonly GL gl;
+    readonly World world;
+    readonly FontBook fonts;
+    readonly QuadBatch batch;
+    CanvasRenderer? canvas;
+
+    public FrameRenderer(GL gl, World world)
+    {
+        this.gl = gl;
+        this.world = world;
+        fonts = new FontBook(LanguageFiles.Tags[(int)LocalizationManager.LanguageOf(world.Device.Language)]);
+        batch = new QuadBatch(gl, Stats);
+    }
+
+    /// <summary>What the latest frame cost.</summary>
+    public RenderStats Stats { get; } = new();
+
+    /// <param name="blend">How far between the last two steps things are drawn, from 0 to 1.</param>
+    /// <param name="window">The size of the whole picture, in pixels.</param>
+    public void Draw(float blend, (int Width, int Height) window)
+    {
+        Stats.Reset();
+        ClearToBlack();
+        if (!world.Scenes.Loaded.IsEmpty)
+        {
+            Viewport viewport = Viewport.Fit(world.Device.ScreenWidth, world.Device.ScreenHeight, window.Width, window.Height);
+            //3D
+            CanvasFor(viewport).Draw(world.Canvas);
+        }
+
+        world.Display.FramesDrawn++;
+    }
+
+    public void Dispose()
+    {
+        canvas?.Dispose();
+        batch.Dispose();
+    }
+
+    void ClearToBlack()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    CanvasRenderer CanvasFor(Viewport viewport)
+    {
+        if (canvas?.Viewport != viewport)
+        {
+            canvas?.Dispose();
+            canvas = new CanvasRenderer(gl, batch, fonts, new Vector2(world.Device.ScreenWidth, world.Device.ScreenHeight), viewport);
+        }
+
+        return canvas;
+    }
+}
