@@ -1,0 +1,17 @@
+namespace DosBandos.Desktop.Rendering.Scene.Meshes;
+
+/// <summary>What decides whether a mesh is drawn, and how finely.</summary>
+/// <param name="detail">Stretches the distances at which models turn coarser.</param>
+/// <param name="shadows">None, for a picture that casts no shadows of its own.</param>
+/// <param name="smallestCaster">In shadow texels.</param>
+readonly struct Sight(in View view, float detail, ShadowMap? shadows = null, float smallestCaster = 0)
+{
+    public readonly View View = view;
+
+    readonly float distanceScale = 1 / (detail * view.Zoom);
+
+    public float DetailDistance(Vector3 position) => Vector3.Distance(position, View.Eye) * distanceScale;
+
+    public bool NeedsShadowOf(Vector3 position, float radius) =>
+        shadows is not null && radius > smallestCaster * shadows.Texel && shadows.Catches(position, radius);
+}

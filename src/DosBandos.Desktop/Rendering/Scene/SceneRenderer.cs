@@ -1,0 +1,220 @@
+using DosBandos.Desktop.Rendering.Scene.Ground;
+using DosBandos.Desktop.Rendering.Scene.Meshes;
+using DosBandos.Desktop.Rendering.Scene.Water;
+using DosBandos.Platform.Scenes;
+using DosBandos.Platform.Visuals;
+using Silk.NET.OpenGL;
+
+namespace DosBandos.Desktop.Rendering.Scene;
+
+/// <summary>Draws what the world's active camera sees. It only reads the world.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    // Ripples blur a reflection, so coarse models will do.
+    const float ReflectionDetail = 0.3f;
+
+    readonly GL gl;
+    readonly Frame frame;
+    readonly ShadowMap shadows;
+    readonly TerrainPass terrain;
+    readonly WaterPass water;
+    readonly Batches batches;
+    readonly JointPalette palette;
+    readonly ObjectGatherer objects;
+    readonly FoliageGatherer foliage;
+    RenderTarget? offscreen;
+
+    public SceneRenderer(GL gl)
+    {
+        this.gl = gl;
+        frame = new Frame(gl, Stats);
+        shadows = new ShadowMap(gl);
+        terrain = new TerrainPass(gl);
+        water = new WaterPass(gl);
+        batches = new Batches(gl);
+        palette = new JointPalette(gl);
+        objects = new ObjectGatherer(batches, palette);
+        foliage = new FoliageGatherer(batches);
+    }
+
+    /// <summary>What the latest picture cost.</summary>
+    public RenderStats Stats { get; } = new();
+
+    /// <summary>Uploads all that the world's scenes may show, and frees the rest. Call it whenever the world's revision has changed.</summary>
+    public void Prepare(World world)
+    {
+        batches.Clear();
+        objects.Prepare(world);
+        foliage.Prepare(world);
+        batches.FreeUnused();
+        terrain.Prepare(world);
+        water.Prepare(world);
+        frame.WarmingUp = true;
+    }
+
+    /// <summary>Fills a rectangle of the window. Depth test, culling and blending are left off.</summary>
+    /// <param name="blend">From 0, the step before, to 1, the latest.</param>
+    public void Draw(World world, float blend, Viewport viewport)
+    {
+        Stats.Reset();
+        if (world.ActiveCamera is not { } camera)
+        {
+            return;
+        }
+
+        frame.Begin(world, blend);
+        WaterSurface? submergedIn = WaterPass.Over(world, camera.Owner.Position);
+        var view = new View(camera, blend, viewport.Width / (float)viewport.Height, Lighting.Reach(world, camera, submergedIn));
+        float groundHeight = TerrainPass.HeightUnder(world, view.Eye);
+        Lighting.Fill(frame, view, submergedIn);
+        terrain.LightFrom(frame.Block.ToSun);
+
+        BeginSolids();
+        shadows.Bind(frame.Quality);
+        DrawReflection(view);
+        shadows.Aim(frame, view, groundHeight);
+        frame.LookFrom(view);
+        Gather(new Sight(view, frame.Quality.Detail, shadows, frame.Quality.SmallestCaster));
+        DrawShadows();
+
+        BeginPicture(viewport);
+        batches.DrawOpaque(frame);
+        terrain.Draw(frame, view.Eye.Y - groundHeight);
+        DrawSky();
+
+        BeginBlending();
+        water.Draw(frame);
+        batches.DrawBlended(frame);
+        DrawEffects();
+
+        gl.Disable(EnableCap.DepthTest);
+        LensPass.DrawFlare(frame);
+        LensPass.DrawEffect(frame, camera.Effect);
+        FinishPicture(viewport);
+        frame.WarmingUp = false;
+    }
+
+    public void Dispose()
+    {
+        frame.Dispose();
+        shadows.Dispose();
+        terrain.Dispose();
+        water.Dispose();
+        batches.Dispose();
+        palette.Dispose();
+        offscreen?.Dispose();
+    }
+
+    /// <summary>
+    /// Particles, trails and sprites go here. Depth is tested but not written, both sides of a triangle are drawn, and blending takes
+    /// premultiplied colour, so an alpha of 0 adds light. Shaders come from <see cref="Frame.Use"/>, with frame.glsl in front.
+    /// </summary>
+    void DrawEffects()
+    {
+        _ = frame;
+    }
+
+    void Gather(in Sight sight)
+    {
+        objects.Gather(frame, sight);
+        foliage.Gather(sight);
+    }
+
+    void BeginSolids()
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.DepthFunc(DepthFunction.Less);
+        gl.DepthMask(true);
+    }
+
+    /// <summary>The reflection is lit by the shadows of the frame before: its meshes must be out of the batches before the view's go in.</summary>
+    void DrawReflection(in View view)
+    {
+        if (water.BeginReflection(frame, view) is not { } mirrored)
+        {
+            return;
+        }
+
+        frame.LookFrom(mirrored);
+        Gather(new Sight(mirrored, frame.Quality.Detail * ReflectionDetail));
+        gl.FrontFace(FrontFaceDirection.Ccw);
+        batches.DrawOpaque(frame);
+        terrain.Draw(frame, eyeHeight: float.PositiveInfinity);
+        BeginBlending();
+        batches.DrawBlended(frame);
+        BeginSolids();
+    }
+
+    void DrawShadows()
+    {
+        shadows.BeginCasting();
+        batches.DrawCasters(frame);
+    }
+
+    void BeginPicture(Viewport viewport)
+    {
+        if (frame.Quality.Samples > 0)
+        {
+            RenderTarget.DrawTo(ref offscreen, gl, viewport.Width, viewport.Height, frame.Quality.Samples);
+        }
+        else
+        {
+            DrawToWindow(viewport);
+        }
+
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>After the solids, so that only the pixels they left are paid for.</summary>
+    void DrawSky()
+    {
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(false);
+        gl.DepthFunc(DepthFunction.Lequal);
+        if (frame.WarmingUp || !frame.View.SeesAboveHorizon)
+        {
+            frame.Use("sky");
+            frame.DrawCorners(3);
+        }
+
+        if (frame.WarmingUp || frame.View.SeesAboveHorizon)
+        {
+            frame.Use("sky", "CLOUDS");
+            frame.DrawCorners(3);
+        }
+    }
+
+    void BeginBlending()
+    {
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(false);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    void FinishPicture(Viewport viewport)
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        if (frame.Quality.Samples > 0)
+        {
+            DrawToWindow(viewport);
+            offscreen!.BindPicture(TextureSlot.ColorMap);
+            frame.Use("resolve", frame.Quality.Samples > 1 ? "SAMPLES=4" : "SAMPLES=1").Set("pixels", new Vector2(viewport.Width, viewport.Height));
+            frame.DrawCorners(3);
+        }
+
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindVertexArray(0);
+    }
+
+    void DrawToWindow(Viewport viewport)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+    }
+}

@@ -1,0 +1,59 @@
+varying vec3 position;
+varying vec4 haze;
+
+uniform vec3 origin;
+uniform float size;
+
+#ifdef VERTEX
+layout(location = 0) in vec2 corner;    // in the patch, in its own quads
+layout(location = 1) in vec4 placing;   // the patch's first cell, its cells to a quad, and the distance at which it is left behind
+
+uniform sampler2D heightMap;
+uniform float cells;
+
+vec3 gridPoint(vec2 inPatch)
+{
+    vec2 cell = min(placing.xy + inPatch * placing.z, cells);
+
+    // A hair larger than the square, so that no sky shows between tiles.
+    vec2 level = cell * ((size + 0.04) / cells) - 0.02;
+    return origin + vec3(level.x, texelFetch(heightMap, ivec2(cell), 0).r, level.y);
+}
+
+void main()
+{
+    // Towards the end of its range every other vertex slides onto its neighbour, and the patch becomes the next coarser one.
+    vec3 fine = gridPoint(corner);
+    float slide = clamp((distance(fine.xz, eye.xz) / placing.w - MORPH_START) / (0.99 - MORPH_START), 0.0, 1.0);
+    position = mix(fine, gridPoint(corner - mod(corner, 2.0)), slide);
+    haze = hazeAt(position);
+    gl_Position = viewProjection * vec4(position, 1.0);
+}
+#else
+uniform sampler2D colorMap;     // alpha is the sunlight that the slope catches and the hills let through
+
+out vec4 pixel;
+
+void main()
+{
+    vec4 broad = texture(noiseMap, position.xz * (1.0 / 53.0)) - 0.5;
+    float mottle = broad.r * 0.42;
+    vec2 bumps = broad.gb * 0.55;
+#ifdef GRAIN
+    vec4 fine = texture(noiseMap, mat2(0.8, 0.6, -0.6, 0.8) * position.xz * (1.0 / 5.3)) - 0.5;
+    mottle += fine.r * 0.4 + fine.g * 0.3;
+    bumps += fine.gb * mat2(0.8, 0.6, -0.6, 0.8) * 0.75;
+#endif
+
+    // The noise frays the painted map, whose texels would otherwise show as a blur.
+    vec4 painted = texture(colorMap, (position.xz - origin.xz + bumps * 1.3) / size);
+
+    // Snow and pale sand are smoother than grass and earth.
+    float roughness = 1.25 - painted.g;
+    vec3 albedo = linearOf(painted.rgb * (1.0 + (mottle + broad.a * vec3(0.22, 0.06, -0.08)) * roughness));
+    float sun = painted.a * max(1.0 - dot(bumps, toSun.xz) * 0.8, 0.0);
+    sun *= sunShare((toShadowMap * vec4(position, 1.0)).xyz);
+    vec3 light = skyLight + sunlight * sun + lampsAt(position, vec3(0.0, 1.0, 0.0));
+    pixel = vec4(throughHaze(toneCurve(albedo * light), haze), 1.0);
+}
+#endif

@@ -1,0 +1,12 @@
+namespace DosBandos.Desktop.Rendering.Scene;
+
+/// <summary>The texture units. A shader's sampler of the same name (<c>colorMap</c>, <c>noiseMap</c>…) is tied to each.</summary>
+public enum TextureSlot
+{
+    ColorMap,
+    NoiseMap,
+    ShadowMap,
+    HeightMap,
+    Joints,
+    MirrorMap,
+}
