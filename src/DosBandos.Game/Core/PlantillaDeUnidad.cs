@@ -1,0 +1,31 @@
+namespace DosBandos.Game.Core;
+
+public enum PlantillaDeUnidad
+{
+    AntiaereoAzul,
+    AntiaereoRojo,
+    JeepVerde,
+    JeepRojo,
+    TanqueAbramsMarron,
+    TanqueBradleyMarron,
+    TanqueT95Marron,
+    TanqueAbramsRojo,
+    TanqueBradleyRojo,
+    TanqueT95Rojo,
+    F16,
+    F17,
+    F22,
+    F16NapalmBando0,
+    F16NapalmBando1,
+    HelicopteroHueyAzul,
+    HelicopteroHueyRojo,
+    HelicopteroMi24Azul,
+    HelicopteroMi24Rojo,
+    SoldadoVerde,
+    SoldadoRojo1,
+    SoldadoRojo2,
+    CamionVerde,
+    CamionRojo,
+    ArtilleriaMarron,
+    ArtilleriaRojo,
+}

@@ -1,0 +1,3 @@
+namespace DosBandos.Game.Ground.Edificios;
+
+public sealed class ClaseHangar : Edificio;
