@@ -1,7 +1,7 @@
 namespace DosBandos.Game.Munitions;
 
 /// <summary>The mushroom cloud and its light. It is only a sight: the controller does the bomb's damage.</summary>
-public sealed class NuclearBomb : ComponenteDeJuego
+public sealed class Nuclear_bomb : ComponenteDeJuego
 {
     public const float NukeDuration = 40;
 

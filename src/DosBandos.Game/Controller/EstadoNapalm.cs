@@ -1,0 +1,4 @@
+namespace DosBandos.Game.Controller;
+
+/// <summary>The napalm strikes of both sides.</summary>
+public sealed class EstadoNapalm;
