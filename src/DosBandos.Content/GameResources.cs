@@ -1,0 +1,29 @@
+using DosBandos.Content.Sounds;
+using DosBandos.Content.Templates;
+using DosBandos.Game.Core;
+using DosBandos.Game.Core.Unidades;
+using DosBandos.Platform.Audio;
+using DosBandos.Platform.Scenes;
+using DosBandos.Platform.Visuals;
+
+namespace DosBandos.Content;
+
+/// <summary>Hands the content to the rules.</summary>
+sealed class GameResources(LocalizationManager localization) : IRecursos
+{
+    public LocalizationManager Localization { get; } = localization;
+
+    public SceneObject Crear(PlantillaDeUnidad plantilla) => UnitTemplates.Build(plantilla);
+
+    public SceneObject Crear(PlantillaDeEfecto plantilla) => EffectTemplates.Build(plantilla);
+
+    public void Pintar(Unidad unidad, Camuflaje camuflaje) => UnitTemplates.Paint(unidad, camuflaje);
+
+    public void Vestir(SceneObject soldado, AspectoDeSoldado aspecto) => UnitTemplates.Dress(soldado, aspecto);
+
+    public Sky Skybox(Climatologia climatologia) => null!;
+
+    public LensFlare Flare(Climatologia climatologia) => null!;
+
+    public SoundClip Sonido(Clip clip) => SoundBank.Get(clip);
+}

@@ -1,0 +1,25 @@
+using DosBandos.Platform.Scenes;
+using DosBandos.Platform.Settings;
+
+namespace DosBandos.Content;
+
+/// <summary>Puts the whole game together, with or without a window.</summary>
+public static class GameWorld
+{
+    /// <summary>The game as the player starts it.</summary>
+    public static World Create(Device device, ISettingsStore settings, int seed = 0) => CreateAtMainScene(device, settings, seed);
+
+    /// <summary>The game as it is once the splash has gone. The controller starts in the first step.</summary>
+    public static World CreateAtMainScene(Device device, ISettingsStore settings, int seed = 0)
+    {
+        var world = new World(device, settings, name => BuildScene(name, device), seed);
+        world.Scenes.Add(MainScene.Build(device));
+        return world;
+    }
+
+    static Scene BuildScene(string name, Device device) => name switch
+    {
+        MainScene.Name => MainScene.Build(device),
+        _ => throw new NotImplementedException("The battlefields are built here."),
+    };
+}
