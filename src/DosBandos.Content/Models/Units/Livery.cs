@@ -1,0 +1,20 @@
+using DosBandos.Platform.Visuals;
+
+namespace DosBandos.Content.Models.Units;
+
+/// <summary>What tells the two sides apart, whatever their camouflage.</summary>
+/// <param name="Marking">Bands and panels, big enough to read from the air.</param>
+/// <param name="Kit">Canvas, cans and webbing.</param>
+/// <param name="BadgeCorners">Side 0 wears a roundel, side 1 a diamond.</param>
+sealed record Livery(int Side, Finish Marking, Finish Kit, int BadgeCorners)
+{
+    public static readonly Livery Blue = new(0, Color.Hex(0x1f74f0), Color.Hex(0xa39a6c), 10);
+    public static readonly Livery Red = new(1, Color.Hex(0xe3261c), Color.Hex(0x7d4a2e), 4);
+
+    public Vector2[] Badge(Vector2 centre, float radius) =>
+    [
+        .. Enumerable.Range(0, BadgeCorners)
+            .Select(corner => MathF.SinCos(corner * MathF.Tau / BadgeCorners))
+            .Select(turn => centre + new Vector2(turn.Sin, turn.Cos) * radius),
+    ];
+}
