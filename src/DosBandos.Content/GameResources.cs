@@ -1,5 +1,6 @@
 using DosBandos.Content.Sounds;
 using DosBandos.Content.Templates;
+using DosBandos.Content.Templates.Units;
 using DosBandos.Game.Core;
 using DosBandos.Game.Core.Unidades;
 using DosBandos.Platform.Audio;
@@ -17,9 +18,9 @@ sealed class GameResources(LocalizationManager localization) : IRecursos
 
     public SceneObject Crear(PlantillaDeEfecto plantilla) => EffectTemplates.Build(plantilla);
 
-    public void Pintar(Unidad unidad, Camuflaje camuflaje) => UnitTemplates.Paint(unidad, camuflaje);
+    public void Pintar(Unidad unidad, Camuflaje camuflaje) => Camouflage.Paint(unidad.Owner, camuflaje);
 
-    public void Vestir(SceneObject soldado, AspectoDeSoldado aspecto) => UnitTemplates.Dress(soldado, aspecto);
+    public void Vestir(SceneObject soldado, AspectoDeSoldado aspecto) => SoldierTemplate.Dress(soldado, aspecto);
 
     public Sky Skybox(Climatologia climatologia) => null!;
 

@@ -1,0 +1,63 @@
+using DosBandos.Content.Models.Units;
+using DosBandos.Game.Core;
+using DosBandos.Platform.Scenes;
+using DosBandos.Platform.Visuals;
+
+namespace DosBandos.Content.Templates.Units;
+
+/// <summary>The paint of vehicles, aircraft and uniforms. Side 0 is always the lighter, so the sides differ even to a colour-blind eye.</summary>
+public static class Camouflage
+{
+    const float VehicleBlotch = 1.5f;
+    const float UniformBlotch = 0.22f;
+
+    static readonly Material Woodland = Blotched(0x7d9152, 0x566b3b, 0xa3a56c);
+    static readonly Material Sand = Blotched(0xd9bf88, 0xa5824f, 0xe8d8ac);
+    static readonly Material Arctic = Blotched(0xa9bccb, 0x6d869e, 0xdde6ec);
+    static readonly Material Snow = Blotched(0xd5dce0, 0x8a979f, 0xf0f3f4);
+    static readonly Material Iron = Blotched(0x55565c, 0x3d3e44, 0x774a38);
+    static readonly Material SkyGrey = Blotched(0xb9c4cd, 0x97a7b6, 0xcbd3d9) with { BlotchSize = 2.6f, Gloss = 0.4f };
+    static readonly Material NightGrey = Blotched(0x53555d, 0x3b3d45, 0x6d4c40) with { BlotchSize = 2.6f, Gloss = 0.4f };
+
+    static readonly Material WoodlandUniform = Cloth(Woodland);
+    static readonly Material SandUniform = Cloth(Sand);
+    static readonly Material IronUniform = Cloth(Iron);
+    static readonly Material Rags = Cloth(Blotched(0xaab3a0, 0x7b8574, 0xc9cfba));
+
+    /// <summary>Repaints all of a vehicle but its tracks.</summary>
+    public static void Paint(SceneObject unit, Camuflaje scheme)
+    {
+        foreach (SceneObject part in unit.Descendants())
+        {
+            if (part.TryGet<MeshRenderer>() is { } renderer && !ReferenceEquals(renderer.Material, RunningGear.Tread))
+            {
+                renderer.Material = OfVehicle(scheme);
+            }
+        }
+    }
+
+    internal static Material OfVehicle(Camuflaje scheme) => scheme switch
+    {
+        Camuflaje.Verde => Woodland,
+        Camuflaje.Marron or Camuflaje.Desierto => Sand,
+        Camuflaje.Azul => Arctic,
+        Camuflaje.Nieve => Snow,
+        _ => Iron,
+    };
+
+    internal static Material OfVehicle(Livery livery) => livery.Side == 0 ? Woodland : Iron;
+
+    internal static Material OfPlane(Livery livery) => livery.Side == 0 ? SkyGrey : NightGrey;
+
+    internal static Material OfSoldier(AspectoDeSoldado look) => look.Zombie ? Rags : look.Uniforme switch
+    {
+        Camuflaje.Rojo => IronUniform,
+        Camuflaje.Marron => SandUniform,
+        _ => WoodlandUniform,
+    };
+
+    static Material Blotched(int paint, int dark, int light) =>
+        new() { Paint = Color.Hex(paint), DarkBlotch = Color.Hex(dark), LightBlotch = Color.Hex(light), BlotchSize = VehicleBlotch };
+
+    static Material Cloth(Material paint) => paint with { BlotchSize = UniformBlotch, Gloss = 0 };
+}
