@@ -1,5 +1,6 @@
 using DosBandos.Content.Languages;
 using DosBandos.Desktop.Rendering.Interface;
+using DosBandos.Desktop.Rendering.Scene;
 using DosBandos.Game.Core;
 using DosBandos.Platform.Scenes;
 using Silk.NET.OpenGL;
@@ -13,7 +14,9 @@ public sealed class FrameRenderer : IDisposable
     readonly World world;
     readonly FontBook fonts;
     readonly QuadBatch batch;
+    readonly SceneRenderer scene;
     CanvasRenderer? canvas;
+    int preparedRevision;
 
     public FrameRenderer(GL gl, World world)
     {
@@ -21,6 +24,7 @@ public sealed class FrameRenderer : IDisposable
         this.world = world;
         fonts = new FontBook(LanguageFiles.Tags[(int)LocalizationManager.LanguageOf(world.Device.Language)]);
         batch = new QuadBatch(gl, Stats);
+        scene = new SceneRenderer(gl, Stats);
     }
 
     /// <summary>What the latest frame cost.</summary>
@@ -35,7 +39,7 @@ public sealed class FrameRenderer : IDisposable
         if (!world.Scenes.Loaded.IsEmpty)
         {
             Viewport viewport = Viewport.Fit(world.Device.ScreenWidth, world.Device.ScreenHeight, window.Width, window.Height);
-            //3D
+            DrawScene(blend, viewport);
             CanvasFor(viewport).Draw(world.Canvas);
         }
 
@@ -46,6 +50,7 @@ public sealed class FrameRenderer : IDisposable
     {
         canvas?.Dispose();
         batch.Dispose();
+        scene.Dispose();
     }
 
     void ClearToBlack()
@@ -54,6 +59,24 @@ public sealed class FrameRenderer : IDisposable
         gl.Disable(EnableCap.ScissorTest);
         gl.ClearColor(0, 0, 0, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    void DrawScene(float blend, Viewport viewport)
+    {
+        if (preparedRevision != world.Revision)
+        {
+            preparedRevision = world.Revision;
+            scene.Prepare(world);
+        }
+
+        if (world.Canvas.CoverIndex < 0)
+        {
+            scene.Draw(world, blend, viewport);
+        }
+        else
+        {
+            scene.Rehearse(world, viewport);
+        }
     }
 
     CanvasRenderer CanvasFor(Viewport viewport)

@@ -17,11 +17,11 @@ public sealed class Photographer : IDisposable
         // Accepts the driver that SDL falls back on where there is no display.
         Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", Environment.GetEnvironmentVariable("SDL_VIDEODRIVER") ?? "offscreen");
         window = new GameWindow(width, height);
-        renderer = new SceneRenderer(window.Gl);
+        renderer = new SceneRenderer(window.Gl, Stats);
     }
 
     /// <summary>What the latest picture cost.</summary>
-    public RenderStats Stats => renderer.Stats;
+    public RenderStats Stats { get; } = new();
 
     public void Save(World world, string path)
     {
@@ -46,6 +46,7 @@ public sealed class Photographer : IDisposable
         }
 
         (int width, int height) = window.PixelSize;
+        Stats.Reset();
         renderer.Draw(world, blend: 1, new Viewport(0, 0, width, height));
         window.Gl.Finish();
     }

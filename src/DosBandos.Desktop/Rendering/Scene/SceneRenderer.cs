@@ -24,10 +24,10 @@ public sealed class SceneRenderer : IDisposable
     readonly FoliageGatherer foliage;
     RenderTarget? offscreen;
 
-    public SceneRenderer(GL gl)
+    public SceneRenderer(GL gl, RenderStats stats)
     {
         this.gl = gl;
-        frame = new Frame(gl, Stats);
+        frame = new Frame(gl, stats);
         shadows = new ShadowMap(gl);
         terrain = new TerrainPass(gl);
         water = new WaterPass(gl);
@@ -36,9 +36,6 @@ public sealed class SceneRenderer : IDisposable
         objects = new ObjectGatherer(batches, palette);
         foliage = new FoliageGatherer(batches);
     }
-
-    /// <summary>What the latest picture cost.</summary>
-    public RenderStats Stats { get; } = new();
 
     /// <summary>Uploads all that the world's scenes may show, and frees the rest. Call it whenever the world's revision has changed.</summary>
     public void Prepare(World world)
@@ -56,12 +53,39 @@ public sealed class SceneRenderer : IDisposable
     /// <param name="blend">From 0, the step before, to 1, the latest.</param>
     public void Draw(World world, float blend, Viewport viewport)
     {
-        Stats.Reset();
-        if (world.ActiveCamera is not { } camera)
+        if (world.ActiveCamera is { } camera)
         {
-            return;
+            Draw(world, camera, blend, viewport);
         }
+    }
 
+    /// <summary>
+    /// For frames in which a menu will cover the view. If the next picture would have to light the terrain or finish its shaders,
+    /// draws one now, so that the battle doesn't open with a stall.
+    /// </summary>
+    public void Rehearse(World world, Viewport viewport)
+    {
+        objects.FollowMaterials();
+        bool ready = !frame.WarmingUp && frame.Quality == Quality.Of(world.Display.QualityLevel) && frame.Block.ToSun == Lighting.ToSun(world);
+        if (!ready && !world.All<Terrain>().IsEmpty && world.All<Camera>() is [Camera any, ..])
+        {
+            Draw(world, any, blend: 1, viewport);
+        }
+    }
+
+    public void Dispose()
+    {
+        frame.Dispose();
+        shadows.Dispose();
+        terrain.Dispose();
+        water.Dispose();
+        batches.Dispose();
+        palette.Dispose();
+        offscreen?.Dispose();
+    }
+
+    void Draw(World world, Camera camera, float blend, Viewport viewport)
+    {
         frame.Begin(world, blend);
         WaterSurface? submergedIn = WaterPass.Over(world, camera.Owner.Position);
         var view = new View(camera, blend, viewport.Width / (float)viewport.Height, Lighting.Reach(world, camera, submergedIn));
@@ -92,17 +116,6 @@ public sealed class SceneRenderer : IDisposable
         LensPass.DrawEffect(frame, camera.Effect);
         FinishPicture(viewport);
         frame.WarmingUp = false;
-    }
-
-    public void Dispose()
-    {
-        frame.Dispose();
-        shadows.Dispose();
-        terrain.Dispose();
-        water.Dispose();
-        batches.Dispose();
-        palette.Dispose();
-        offscreen?.Dispose();
     }
 
     /// <summary>

@@ -9,6 +9,8 @@ sealed class Batch(GpuMesh mesh, Material? material, GpuTexture? texture, bool j
     // The noise's broadest pattern repeats six times across its texture, with a dark and a light blotch each time.
     const float BlotchesInNoise = 10;
 
+    int expected;
+
     public List<Instance> Copies { get; } = [];
     public Blending Blending => material?.Blending ?? Blending.Opaque;
 
@@ -19,6 +21,9 @@ sealed class Batch(GpuMesh mesh, Material? material, GpuTexture? texture, bool j
         jointed ? "JOINTS" : "",
         texture is null ? "" : "TEXTURED",
         (material?.DarkBlotch ?? material?.LightBlotch) is null ? "" : "CAMOUFLAGE"));
+
+    /// <summary>Makes room for so many more copies, so that no frame has to.</summary>
+    public void Expect(int copies) => Copies.EnsureCapacity(expected += copies);
 
     /// <summary>Draws the copies, with a program that is in use, and forgets them.</summary>
     public void Draw(ShaderProgram program, RenderStats stats)

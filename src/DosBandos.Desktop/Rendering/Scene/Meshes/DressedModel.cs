@@ -17,6 +17,21 @@ sealed class DressedModel(Model model, Batch[] surfaces, Batch[] casters)
 
     public bool CanCast => casters.Length > 0;
 
+    public DressedModel Expect(int copies)
+    {
+        foreach (Batch batch in surfaces)
+        {
+            batch.Expect(copies);
+        }
+
+        foreach (Batch batch in casters)
+        {
+            batch.Expect(copies);
+        }
+
+        return this;
+    }
+
     public void Show(in Instance copy, float distance) => surfaces[LevelAt(distance)].Copies.Add(copy);
 
     public void Cast(in Instance copy, float distance) =>

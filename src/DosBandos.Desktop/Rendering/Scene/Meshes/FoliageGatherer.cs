@@ -23,7 +23,11 @@ sealed class FoliageGatherer(Batches batches)
         cellsOf = all.SelectMany(terrain => terrain.Look.Foliage).Distinct()
             .ToDictionary(planting => planting, planting => cellsOf.GetValueOrDefault(planting) ?? Divide(planting));
         terrains = [.. all.Select(terrain => (terrain, terrain.Look.Foliage
-            .Select(planting => (batches.Dress(planting.Model, Leaves, jointed: false), cellsOf[planting])).ToArray()))];
+            .Select(planting => (batches.Dress(planting.Model, Leaves, jointed: false).Expect(Share(planting)), cellsOf[planting]))
+            .ToArray()))];
+
+        // Several tiles may bear one planting, but no view holds more than one tile's worth of it.
+        int Share(Planting planting) => planting.Copies.Length / all.Count(terrain => terrain.Look.Foliage.Contains(planting)) + 1;
     }
 
     public void Gather(in Sight sight)

@@ -15,8 +15,20 @@ sealed class ObjectGatherer(Batches batches, JointPalette palette)
     {
         MeshRenderer[] renderers = world.All<MeshRenderer>().ToArray();
         objects = [.. renderers.GroupBy(renderer => renderer.Owner.Root)
-            .Select(group => (group.Key, group.Select(renderer => new Part(renderer, Dress(renderer))).ToArray()))];
+            .Select(group => (group.Key, group.Select(PartOf).ToArray()))];
         palette.Reserve(renderers.Select(renderer => renderer.Animator).Distinct().Sum(animator => animator?.Rig.Joints.Length ?? 0));
+    }
+
+    /// <summary>Takes in the materials that objects were given since <see cref="Prepare"/>, whether they are shown or not.</summary>
+    public void FollowMaterials()
+    {
+        foreach ((_, Part[] parts) in objects)
+        {
+            foreach (ref Part part in parts.AsSpan())
+            {
+                FollowMaterial(ref part);
+            }
+        }
     }
 
     public void Gather(Frame frame, in Sight sight)
@@ -39,7 +51,16 @@ sealed class ObjectGatherer(Batches batches, JointPalette palette)
     static float LargestScale(in Matrix4x4 pose) =>
         MathF.Sqrt(MathF.Max(pose.X.LengthSquared(), MathF.Max(pose.Y.LengthSquared(), pose.Z.LengthSquared())));
 
-    DressedModel Dress(MeshRenderer renderer) => batches.Dress(renderer.Model, renderer.Material, renderer.Animator is not null);
+    Part PartOf(MeshRenderer renderer) =>
+        new(renderer, renderer.Material, batches.Dress(renderer.Model, renderer.Material, renderer.Animator is not null).Expect(1));
+
+    void FollowMaterial(ref Part part)
+    {
+        if (!ReferenceEquals(part.Renderer.Material, part.Material))
+        {
+            part = PartOf(part.Renderer);
+        }
+    }
 
     void Gather(Frame frame, in Sight sight, SceneObject root, Part[] parts)
     {
@@ -55,11 +76,7 @@ sealed class ObjectGatherer(Batches batches, JointPalette palette)
                 continue;
             }
 
-            if (!ReferenceEquals(renderer.Material, part.Material))
-            {
-                part = new Part(renderer, Dress(renderer));
-            }
-
+            FollowMaterial(ref part);
             Matrix4x4 pose = PoseOf(renderer.Owner, rootPose, frame.Blend);
             float radius = part.Model.Radius * LargestScale(pose);
             bool seen = sight.View.Sees(pose.Translation, renderer.Animator is null ? radius : radius * JointedMargin);
@@ -87,8 +104,5 @@ sealed class ObjectGatherer(Batches batches, JointPalette palette)
         }
     }
 
-    readonly record struct Part(MeshRenderer Renderer, DressedModel Model)
-    {
-        public Material Material { get; } = Renderer.Material;
-    }
+    readonly record struct Part(MeshRenderer Renderer, Material Material, DressedModel Model);
 }
