@@ -1,6 +1,7 @@
 using DosBandos.Content.Sounds;
 using DosBandos.Content.Templates;
 using DosBandos.Content.Templates.Units;
+using DosBandos.Content.Weather;
 using DosBandos.Game.Core;
 using DosBandos.Game.Core.Unidades;
 using DosBandos.Platform.Audio;
@@ -22,9 +23,9 @@ sealed class GameResources(LocalizationManager localization) : IRecursos
 
     public void Vestir(SceneObject soldado, AspectoDeSoldado aspecto) => SoldierTemplate.Dress(soldado, aspecto);
 
-    public Sky Skybox(Climatologia climatologia) => null!;
+    public Sky Skybox(Climatologia climatologia) => climatologia == Climatologia.Atardecer ? Skies.SkyboxAtardecer : Skies.SkyboxAzul;
 
-    public LensFlare Flare(Climatologia climatologia) => null!;
+    public LensFlare Flare(Climatologia climatologia) => climatologia == Climatologia.Atardecer ? Skies.FlareSun : Skies.Flare50mmZoom;
 
     public SoundClip Sonido(Clip clip) => SoundBank.Get(clip);
 }
