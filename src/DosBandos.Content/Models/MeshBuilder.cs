@@ -172,7 +172,7 @@ public sealed class MeshBuilder(Detail detail = Detail.Fine)
                 patch = Outline.Clip(patch, rim[i], Vector3.Cross(rim[(i + 1) % rim.Length] - rim[i], around));
             }
 
-            AddFace(Array.ConvertAll(patch, corner => corner + normal * lift), flip: false, takesStencils: false);
+            AddFace(Array.ConvertAll(patch, corner => corner + normal * lift), flip: false);
         }
 
         return this;
@@ -180,7 +180,7 @@ public sealed class MeshBuilder(Detail detail = Detail.Fine)
 
     Vector3[] Place(Vector3[] points) => Array.ConvertAll(points, point => Vector3.Transform(point, place));
 
-    void AddFace(Vector3[] polygon, bool flip, bool takesStencils = true)
+    void AddFace(Vector3[] polygon, bool flip)
     {
         Vector3[] corners = [.. (flip ? Enumerable.Reverse(polygon) : polygon).Distinct()];
         Vector3 normal = Outline.AreaNormal(corners);
@@ -193,7 +193,8 @@ public sealed class MeshBuilder(Detail detail = Detail.Fine)
         int first = vertices.Count;
         foreach (Vector3 corner in corners)
         {
-            vertices.Add(new Vertex(corner, normal, finish.Color * ShadeAt(corner, normal), Paint: finish.Paint, Glow: finish.Glow, Joint: joint));
+            vertices.Add(
+                new Vertex(corner, normal, finish.Color * ShadeAt(corner, normal), Paint: finish.Paint, Glow: finish.Glow, Joint: joint));
         }
 
         bool flat = Array.TrueForAll(corners, corner => MathF.Abs(Vector3.Dot(corner - corners[0], normal)) < 0.004f);
@@ -204,14 +205,14 @@ public sealed class MeshBuilder(Detail detail = Detail.Fine)
             if (Vector3.Dot(own, normal) > SmallestArea)
             {
                 indices.AddRange(first + a, first + b, first + c);
-                if (takesStencils && !flat)
+                if (!flat)
                 {
                     faces.Add((triangle, Vector3.Normalize(own), joint));
                 }
             }
         }
 
-        if (takesStencils && flat)
+        if (flat)
         {
             faces.Add((corners, normal, joint));
         }

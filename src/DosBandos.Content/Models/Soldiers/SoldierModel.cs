@@ -13,13 +13,13 @@ sealed class SoldierModel(Livery livery)
     public static readonly Finish FairSkin = Color.Hex(0xdca680);
     public static readonly Finish DarkSkin = Color.Hex(0x8f5f40);
 
-    static readonly Finish DeadSkin = Color.Hex(0xc9d9bc);
+    static readonly Finish DeadSkin = Color.Hex(0xb9d3a4);
     static readonly Finish Blood = Color.Hex(0x6e1713);
     static readonly Finish Leather = Color.Hex(0x3a2f27);
 
     public void Body(MeshBuilder m)
     {
-        Trunk(m, m.IsFine ? Armour : Panel);
+        Trunk(m, m.Pick(Armour, Panel, livery.Marking * 0.85f));
         Limbs(m, sleeves: Armour, forearms: Armour, hands: Leather, shins: Armour);
         if (m.IsFine)
         {
@@ -31,7 +31,7 @@ sealed class SoldierModel(Livery livery)
         if (!m.IsCoarse)
         {
             m.On(Head).With(FairSkin).Tube(Neck, Neck + Geometry.Up * 0.2f, 0.13f, 4, capped: false);
-            m.On(Chest).With(livery.Kit).TaperedBox(new(0, 1.08f, -0.2f), new(0.34f, 0.38f, 0.2f), new(0.3f, 0.18f));
+            m.On(Chest).With(livery.Marking).TaperedBox(new(0, 1.2f, -0.04f), new(0.48f, 0.33f, 0.44f), new(0.54f, 0.36f));
         }
     }
 
@@ -48,8 +48,10 @@ sealed class SoldierModel(Livery livery)
         Skull(m, DeadSkin);
         m.Mirrored(() => m.With(Finish.Lamp(Color.Hex(0xe8e05a))).FromAhead(0.05f, Patch(0.025f, 1.665f, 0.07f, 1.69f)));
         m.With(Blood).FromAhead(0.03f, Patch(-0.04f, 1.54f, 0.045f, 1.61f)).FromAbove(1.72f, Outline.Round(0.05f, 0.07f, 5, new(0.04f, 0)));
-        m.On(Chest).FromAhead(0, new(-0.07f, 1.46f), new(0.09f, 1.46f), new(0.03f, 1.14f)).FromBehind(0, new(-0.16f, 1.4f), new(0, 1.33f), new(-0.1f, 1.12f));
-        m.With(DeadSkin).FromAhead(0, new(-0.2f, 1.3f), new(-0.06f, 1.22f), new(-0.15f, 1.06f)).FromBehind(0, new(0.03f, 1.45f), new(0.2f, 1.4f), new(0.1f, 1.18f));
+        m.On(Chest).FromAhead(0, new(-0.07f, 1.46f), new(0.09f, 1.46f), new(0.03f, 1.14f))
+            .FromBehind(0, new(-0.16f, 1.4f), new(0, 1.33f), new(-0.1f, 1.12f));
+        m.With(DeadSkin).FromAhead(0, new(-0.2f, 1.3f), new(-0.06f, 1.22f), new(-0.15f, 1.06f))
+            .FromBehind(0, new(0.03f, 1.45f), new(0.2f, 1.4f), new(0.1f, 1.18f));
     }
 
     public static void Face(MeshBuilder m, Finish skin)
@@ -115,7 +117,8 @@ sealed class SoldierModel(Livery livery)
 
     static void Skull(MeshBuilder m, Finish skin)
     {
-        m.On(Head).With(skin).Loft([Ring(1.47f, 0.06f, 0), Ring(1.55f, 0.075f, 0.02f), Ring(1.66f, 0.112f, 0), Ring(1.75f, 0.1f, 0), [new(0, 1.79f, 0)]], false, false);
+        m.On(Head).With(skin).Loft([Ring(1.47f, 0.06f, 0), Ring(1.55f, 0.075f, 0.02f), Ring(1.66f, 0.112f, 0), Ring(1.75f, 0.1f, 0),
+            [new(0, 1.79f, 0)]], false, false);
 
         static Vector3[] Ring(float y, float radius, float z) => Outline.Round(radius, radius * 1.1f, 6, new(0, z)).AtY(y);
     }
@@ -125,7 +128,7 @@ sealed class SoldierModel(Livery livery)
         m.On(Chest).With(finish);
         if (m.IsFine)
         {
-            m.Loft([Girth(1, 0.31f, 0.21f), Girth(1.42f, 0.42f, 0.26f), Girth(1.51f, 0.24f, 0.17f)], false, true);
+            m.Loft([Girth(1, 0.31f, 0.21f), Girth(1.42f, 0.42f, 0.26f), Girth(1.53f, 0.24f, 0.17f)], false, true);
             m.On(Pelvis).Loft([Girth(0.85f, 0.36f, 0.22f), Girth(1.06f, 0.33f, 0.23f)], true, false);
         }
         else
@@ -151,9 +154,10 @@ sealed class SoldierModel(Livery livery)
             Bone(m.On(leg + 1).With(shins), Knee, m.IsFine ? Ankle + Geometry.Up * 0.1f : Ankle with { Y = 0.03f }, 0.084f, 0.068f);
             if (m.IsFine)
             {
-                m.On(arm + 1).With(hands).Ellipsoid(Hand, new(0.05f, 0.07f, 0.055f), 4, 2);
+                m.On(arm + 1).With(hands).Ellipsoid(Hand, new(0.062f, 0.08f, 0.066f), 4, 3);
                 m.On(leg + 2).With(Leather).Profile(
-                    Ankle.X - 0.058f, Ankle.X + 0.058f, new(-0.08f, 0), new(0.19f, 0), new(0.17f, 0.07f), new(0.06f, 0.12f), new(0.06f, 0.2f), new(-0.07f, 0.2f));
+                    Ankle.X - 0.058f, Ankle.X + 0.058f, new(-0.08f, 0), new(0.19f, 0), new(0.17f, 0.07f), new(0.06f, 0.12f),
+                    new(0.06f, 0.2f), new(-0.07f, 0.2f));
             }
         }
     }

@@ -44,7 +44,8 @@ static class SoldierMotions
     static Stance Lying => new(new(0, 0.14f, -0.62f), new(0.28f, 0, 0.2f), new(-0.22f, 0, 0.02f))
     {
         PelvisTurn = new(-90, 0, 0), ChestTurn = new(-86, 0, 0), HeadTurn = new(-92, 0, 25),
-        Butt = new(0.75f, -0.1f, -0.5f), RifleTurn = new(0, 30, 90), RightHand = new(0.72f, -0.08f, -0.3f), LeftHand = new(-0.6f, -0.08f, -0.85f),
+        Butt = new(0.75f, -0.1f, -0.5f), RifleTurn = new(0, 30, 90), RightHand = new(0.72f, -0.08f, -0.3f),
+        LeftHand = new(-0.6f, -0.08f, -0.85f),
     };
 
     static Stance SittingUp => Lying with
@@ -59,7 +60,8 @@ static class SoldierMotions
         RightHand = new(0.28f, -0.3f, 0.5f), LeftHand = new(-0.28f, -0.3f, 0.45f),
     };
 
-    static Motion Loop(string name, float seconds, Func<float, Stance> at) => new(name, seconds, true, (phase, joints) => at(phase).Pose(joints));
+    static Motion Loop(string name, float seconds, Func<float, Stance> at) =>
+        new(name, seconds, true, (phase, joints) => at(phase).Pose(joints));
 
     static Motion Once(string name, float seconds, Func<float, Stance> at) => Loop(name, seconds, at) with { Loops = false };
 
@@ -89,10 +91,12 @@ static class SoldierMotions
         static Vector3 HeelUp(Vector3 foot) => foot + new Vector3(0, 0.9f * foot.Z * MathF.Min(foot.Z, 0), -0.06f);
     }
 
-    static Stance SideStep(float phase, float way) => Walk(phase, new(0.17f * way, 0, 0), 0.15f, apart: 0.24f) with { ChestTurn = new(0, 0, -5 * way) };
+    static Stance SideStep(float phase, float way) =>
+        Walk(phase, new(0.17f * way, 0, 0), 0.15f, apart: 0.24f) with { ChestTurn = new(0, 0, -5 * way) };
 
     static Stance Pivot(float phase, float way) =>
-        new(new(0, 0.89f, 0), Footfall(phase, new(0, 0, -0.13f * way), 0.1f, 0.17f), Footfall(phase + 0.5f, new(0, 0, 0.13f * way), 0.1f, -0.17f))
+        new(new(0, 0.89f, 0), Footfall(phase, new(0, 0, -0.13f * way), 0.1f, 0.17f),
+            Footfall(phase + 0.5f, new(0, 0, 0.13f * way), 0.1f, -0.17f))
         {
             PelvisTurn = new(0, 12 + 14 * way * Wave(phase), 0),
         };
@@ -115,7 +119,8 @@ static class SoldierMotions
     };
 
     static Stance Rest(float phase) =>
-        Carry(new(new(0.02f * Wave(phase), 0.935f + 0.005f * Wave(2 * phase), 0), new(0.16f, 0, -0.03f), new(-0.16f, 0, 0.05f)), 0.1f * Wave(phase))
+        Carry(new(new(0.02f * Wave(phase), 0.935f + 0.005f * Wave(2 * phase), 0), new(0.16f, 0, -0.03f), new(-0.16f, 0, 0.05f)),
+            0.1f * Wave(phase))
             with { HeadTurn = new(0, 32 * Wave(phase), 0) };
 
     /// <summary>On a bench behind his feet, jolted by the ride, with the rifle upright between his knees.</summary>

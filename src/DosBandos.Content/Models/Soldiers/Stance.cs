@@ -64,7 +64,8 @@ readonly record struct Stance(Vector3 Hips, Vector3 RightFoot, Vector3 LeftFoot)
 
     static void Leg(Span<JointPose> limb, Quaternion pelvis, Vector3 soleFromHips, float hipX)
     {
-        Vector3 reach = Vector3.Transform(soleFromHips + Geometry.Up * Skeleton.AnkleHeight, Quaternion.Conjugate(pelvis)) - Geometry.Right * hipX;
+        Vector3 reach = Vector3.Transform(
+            soleFromHips + Geometry.Up * Skeleton.AnkleHeight, Quaternion.Conjugate(pelvis)) - Geometry.Right * hipX;
         Quaternion shin = Bend(limb, reach, new Vector3(hipX, 0.2f, 1), Skeleton.Thigh, Skeleton.Shin);
 
         // The boot stays nearly square to the pelvis: flat while he stands, toes up when he lies.

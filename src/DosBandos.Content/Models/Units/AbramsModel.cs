@@ -25,7 +25,8 @@ sealed class AbramsModel(Livery livery)
         }
 
         m.With(Armour).Slab(
-            1.86f, 0.1f, new(-3.7f, 1.2f), new(3.7f, 1.2f), new(3.82f, 1.34f), new(1.9f, 1.72f), new(-1.4f, 1.72f), new(-1.8f, 1.9f), new(-3.76f, 1.9f));
+            1.86f, 0.1f, new(-3.7f, 1.2f), new(3.7f, 1.2f), new(3.82f, 1.34f), new(1.9f, 1.72f), new(-1.4f, 1.72f), new(-1.8f, 1.9f),
+            new(-3.76f, 1.9f));
         m.With(Panel).Profile(-1.14f, 1.14f, new(-3.7f, 1.2f), new(-3.2f, 0.4f), new(2.9f, 0.4f), new(3.7f, 1.2f));
         m.Mirrored(() =>
         {
@@ -69,6 +70,7 @@ sealed class AbramsModel(Livery livery)
 
         m.Hatch(new(0.62f, 0.85f, -0.25f), 0.44f, 0.16f);
         m.Hatch(new(-0.62f, 0.85f, -0.35f), 0.36f);
+        m.With(Panel).TaperedBox(new(0.72f, 0.8f, 0.75f), new(0.46f, 0.26f, 0.42f), new(0.46f, 0.42f));
         m.With(livery.Kit).TaperedBox(new(-0.35f, 0.35f, -2.58f), new(1.5f, 0.45f, 0.5f), new(1.4f, 0.4f));
         if (m.IsFine)
         {
@@ -110,7 +112,7 @@ sealed class AbramsModel(Livery livery)
 
     void TurretFittings(MeshBuilder m)
     {
-        m.With(Chalk).OnFlanks(1.3f, livery.Badge(new(0.45f, 0.55f), 0.22f));
+        m.Badge(livery, new(0.45f, 0.55f), 0.22f, outline => m.OnFlanks(1.3f, outline));
         m.Lamp(new(0.72f, 0.95f, 0.75f), new(0.5f, 0.28f, 0.45f), Optics);
         m.With(Panel).Tube(new(-0.7f, 0.85f, 0.6f), new(-0.7f, 1.12f, 0.6f), 0.2f);
         m.With(Gunmetal).Tube(new(0.62f, 1, 0.1f), new(0.62f, 1.3f, 0.1f), 0.05f, 4);

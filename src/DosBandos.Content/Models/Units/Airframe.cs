@@ -25,7 +25,8 @@ abstract class Airframe(Livery livery)
             new(front - length * 0.65f, y + 0.14f, 0.36f, 0.42f), new(front - length, y + 0.1f, 0.14f, 0.16f));
         if (m.IsFine)
         {
-            m.With(Panel).Fuselage(8, new(front - length * 0.62f, y + 0.14f, 0.375f, 0.435f), new(front - length * 0.66f, y + 0.14f, 0.375f, 0.435f));
+            m.With(Panel).Fuselage(
+                8, new(front - length * 0.62f, y + 0.14f, 0.375f, 0.435f), new(front - length * 0.66f, y + 0.14f, 0.375f, 0.435f));
         }
     }
 
@@ -49,7 +50,8 @@ abstract class Airframe(Livery livery)
         using (m.At(tail))
         {
             m.With(Chalk).Lathe(Vector3.Zero, Geometry.Forward, 5, new(0.08f, 0), new(0.08f, length - 0.3f), new(0, length));
-            m.With(Gunmetal).Sheet(new(0.2f, 0.2f, 0), new(0, 0, 0.45f), new(-0.2f, -0.2f, 0)).Sheet(new(-0.2f, 0.2f, 0), new(0, 0, 0.45f), new(0.2f, -0.2f, 0));
+            m.With(Gunmetal).Sheet(new(0.2f, 0.2f, 0), new(0, 0, 0.45f), new(-0.2f, -0.2f, 0))
+                .Sheet(new(-0.2f, 0.2f, 0), new(0, 0, 0.45f), new(0.2f, -0.2f, 0));
         }
     }
 
@@ -57,7 +59,8 @@ abstract class Airframe(Livery livery)
     protected static void Store(MeshBuilder m, Vector3 centre, float radius, float length, Finish finish)
     {
         float half = length / 2;
-        m.With(finish).Lathe(centre, Geometry.Forward, m.Pick(6, 4, 3), new(0, -half), new(radius, -half / 2), new(radius, half / 2), new(0, half));
+        m.With(finish).Lathe(
+            centre, Geometry.Forward, m.Pick(6, 4, 3), new(0, -half), new(radius, -half / 2), new(radius, half / 2), new(0, half));
         if (m.IsFine)
         {
             m.With(Recess).Box(centre + Geometry.Up * (radius + 0.08f), new(0.06f, 0.3f, half));
@@ -70,7 +73,7 @@ abstract class Airframe(Livery livery)
         m.With(Livery.Marking).FromAbove(-0.3f, Decals.Patch(fromX, -3.1f, toX, 3));
         if (!m.IsCoarse)
         {
-            m.With(Chalk).FromAbove(-0.3f, Livery.Badge(badge, 0.36f));
+            m.Badge(Livery, badge, 0.36f, outline => m.FromAbove(-0.3f, outline));
         }
     });
 }

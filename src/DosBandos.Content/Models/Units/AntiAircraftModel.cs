@@ -13,13 +13,13 @@ sealed class AntiAircraftModel(Livery livery)
 
     const int SandbagsPerCourse = 14;
 
-    public void Base(MeshBuilder m)
+    public static void Base(MeshBuilder m)
     {
         // It reaches below the ground, since a gun stands level even on a slope.
         m.DarkenTowards(0, 1.2f).With(Panel).Tube(new(0, -0.6f, 0), Turntable, 1.5f, m.Pick(8, 6, 4), endRadius: 0.85f, capped: false);
         if (!m.IsFine)
         {
-            m.With(livery.Kit).Lathe(Vector3.Zero, Geometry.Up, m.Pick(10, 8, 5), new(3.1f, -0.3f), new(2.7f, 0.6f), new(2.1f, 0.12f));
+            m.With(Burlap).Lathe(Vector3.Zero, Geometry.Up, m.Pick(10, 8, 5), new(3.1f, -0.3f), new(2.7f, 0.6f), new(2.1f, 0.12f));
             return;
         }
 
@@ -35,7 +35,7 @@ sealed class AntiAircraftModel(Livery livery)
         for (int course = 0; course < 2; course++)
         {
             float height = course == 0 ? 0.6f : 0.3f;
-            using (m.With(livery.Kit * (0.88f + 0.12f * course)).At(new(0, course * 0.6f - 0.3f, 0), heading: course * 180f / SandbagsPerCourse))
+            using (m.With(Burlap * (0.88f + 0.12f * course)).At(new(0, course * 0.6f - 0.3f, 0), heading: course * 180f / SandbagsPerCourse))
             {
                 m.Around(SandbagsPerCourse, () => m.TaperedBox(new(0, 0, 2.8f), new(1.2f, height, 0.66f), new(1.02f, 0.46f)));
             }
@@ -57,9 +57,8 @@ sealed class AntiAircraftModel(Livery livery)
         {
             m.With(Gunmetal).Tube(new(0, -0.05f, 0), new(0, 0.12f, 0), 1, 10);
             m.With(Optics).FromAhead(0.4f, Patch(-0.45f, 1.22f, 0.45f, 1.38f));
-            m.With(Chalk).FromBehind(-0.9f, livery.Badge(new(0, 1.18f), 0.22f));
+            m.Badge(livery, new(0, 1.18f), 0.22f, outline => m.FromBehind(-0.9f, outline));
             m.Mirrored(() => m.Crate(new(0.36f, 0.2f, -1.4f), new(0.6f, 0.55f, 0.36f), livery.Kit));
-            m.Aerial(new(0.62f, 1.5f, -0.8f), 1);
         }
     }
 

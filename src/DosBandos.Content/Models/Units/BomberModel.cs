@@ -14,7 +14,8 @@ sealed class BomberModel(Livery livery) : HingedAirframe(livery)
 
     protected override ControlSurface Rudder => new("Rudder", new(0, 0.55f, -4.5f), default, 0.8f, new(0, 1.75f, -1), 0.4f);
     protected override ControlSurface RightFlap => new("Right Flap", new(2.8f, 0.28f, -0.5f), default, 0.55f, new(3.3f, 0.11f, 0), 0.35f);
-    protected override ControlSurface RightElevator => new("Right Elevator", new(0.2f, 0.35f, -4.5f), new(0, 0, 0.7f), 1.5f, new(2.3f, 0.1f, 0.2f), 0.8f);
+    protected override ControlSurface RightElevator =>
+        new("Right Elevator", new(0.2f, 0.35f, -4.5f), new(0, 0, 0.7f), 1.5f, new(2.3f, 0.1f, 0.2f), 0.8f);
 
     public static void Propeller(MeshBuilder m)
     {
@@ -29,7 +30,8 @@ sealed class BomberModel(Livery livery) : HingedAirframe(livery)
     public override void Frame(MeshBuilder m)
     {
         m.With(Armour).Fuselage(
-            m.Pick(10, 6, 4), new(5.4f, -0.2f, 0.15f, 0.15f), new(4.4f, -0.1f, 0.6f, 0.58f), new(2.2f, 0, 0.8f, 0.8f), new(-1.2f, 0, 0.76f, 0.76f),
+            m.Pick(10, 6, 4), new(5.4f, -0.2f, 0.15f, 0.15f), new(4.4f, -0.1f, 0.6f, 0.58f), new(2.2f, 0, 0.8f, 0.8f),
+            new(-1.2f, 0, 0.76f, 0.76f),
             new(-5.3f, 0.25f, 0.22f, 0.26f));
         m.Mirrored(() =>
         {
@@ -39,7 +41,8 @@ sealed class BomberModel(Livery livery) : HingedAirframe(livery)
                 return;
             }
 
-            m.With(Panel).Lathe(RightPropeller, -Geometry.Forward, m.Pick(8, 4, 0), new(0.34f, 0), new(0.5f, 0.6f), new(0.46f, 2.4f), new(0.1f, 4.2f));
+            m.With(Panel).Lathe(
+                RightPropeller, -Geometry.Forward, m.Pick(8, 4, 0), new(0.34f, 0), new(0.5f, 0.6f), new(0.46f, 2.4f), new(0.1f, 4.2f));
             Store(m, new(3.4f, -0.22f, 0.8f), 0.28f, 2.6f, Warning);
             Store(m, new(1.25f, -0.35f, 0.9f), 0.28f, 2.6f, Warning);
         });
@@ -54,7 +57,7 @@ sealed class BomberModel(Livery livery) : HingedAirframe(livery)
         if (m.IsFine)
         {
             m.With(Glass).FromAhead(4.7f, Patch(-1, -1, 1, 1));
-            m.With(Chalk).OnFlanks(0.2f, Livery.Badge(new(-2, 0.05f), 0.36f));
+            m.Badge(Livery, new(-2, 0.05f), 0.36f, outline => m.OnFlanks(0.2f, outline));
         }
     }
 }

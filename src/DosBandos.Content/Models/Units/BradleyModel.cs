@@ -27,6 +27,7 @@ sealed class BradleyModel(Livery livery)
         m.With(Armour).Loft(Section(-3.15f, 1.3f, 2.1f), Section(1.4f, 1.3f, 2.1f), Section(2.75f, 1.55f, 1.6f), Section(3.3f, 1.6f, 1.3f));
         m.With(Panel).Profile(-1.03f, 1.03f, new(-3.15f, 1.15f), new(-3, 0.4f), new(2.5f, 0.4f), new(3.3f, 1.15f));
         m.With(livery.Marking).FromAbove(1.9f, Patch(-1.25f, -3, 1.25f, -1.9f));
+        m.FromAbove(1.25f, Patch(-1.5f, 2.75f, 1.5f, 3.25f));
         m.Grille(1.5f, new(0.2f, 1.6f), new(1.15f, 2.6f), 5);
         m.Hatch(new(-0.75f, 1.95f, 1.6f), 0.38f, 0.14f);
         if (m.IsFine)
@@ -41,7 +42,7 @@ sealed class BradleyModel(Livery livery)
     public void Turret(MeshBuilder m)
     {
         m.DarkenTowards(0, 0.5f).With(Armour).Loft([TurretPlan.AtY(0), TurretPlan.Tier(0.75f, 0.85f, 0.78f, -0.18f)], false, true);
-        m.With(livery.Marking).FromAbove(0.1f, Patch(-1.1f, -1, 1.1f, -0.55f));
+        m.With(livery.Marking).FromAbove(0.1f, Patch(-1.1f, -1.05f, 1.1f, -0.45f));
         if (m.IsCoarse)
         {
             return;
@@ -50,7 +51,7 @@ sealed class BradleyModel(Livery livery)
         m.Mirrored(() => m.Hatch(new(0.42f, 0.75f, -0.18f), 0.3f));
         if (m.IsFine)
         {
-            m.With(Chalk).OnFlanks(0.8f, livery.Badge(new(-0.1f, 0.4f), 0.22f));
+            m.Badge(livery, new(-0.1f, 0.4f), 0.22f, outline => m.OnFlanks(0.8f, outline));
             m.Lamp(new(-0.45f, 0.85f, 0.4f), new(0.45f, 0.26f, 0.36f), Optics);
             m.Mirrored(() => m.SmokeLaunchers(new(0.66f, 0.3f, 0.85f)));
             m.Aerial(new(0.7f, 0.75f, -0.9f), 1.4f);
@@ -62,7 +63,8 @@ sealed class BradleyModel(Livery livery)
     public static void Gun(MeshBuilder m)
     {
         m.With(Panel).Loft(Outline.Rectangle(0.56f, 0.46f).AtZ(0), Outline.Rectangle(0.36f, 0.3f).AtZ(0.75f));
-        m.With(Gunmetal).Barrel(new(0.1f, 0.7f), new(0.1f, 1.3f), new(0.055f, 1.35f), new(0.05f, 2.45f), new(0.08f, 2.5f), new(0.08f, BarrelLength));
+        m.With(Gunmetal).Barrel(
+            new(0.1f, 0.7f), new(0.1f, 1.3f), new(0.055f, 1.35f), new(0.05f, 2.45f), new(0.08f, 2.5f), new(0.08f, BarrelLength));
     }
 
     public static void LauncherArm(MeshBuilder m) => m.With(Recess).Tube(new(0.2f, 0, 0), new(-0.2f, 0, 0), 0.2f);

@@ -41,6 +41,20 @@ static class Decals
         }
     }
 
+    /// <summary>The side's badge: its colour on a white ground.</summary>
+    public static MeshBuilder Badge(this MeshBuilder m, Livery livery, Vector2 centre, float radius, Action<Vector2[]> spray)
+    {
+        m.With(Palette.Chalk);
+        spray(livery.Badge(centre, radius));
+        if (m.IsFine)
+        {
+            m.With(livery.Marking);
+            spray(livery.Badge(centre, radius * 0.6f));
+        }
+
+        return m;
+    }
+
     /// <summary>A rectangle between two opposite corners.</summary>
     public static Vector2[] Patch(float x0, float y0, float x1, float y1) => [new(x0, y0), new(x1, y0), new(x1, y1), new(x0, y1)];
 

@@ -11,12 +11,14 @@ sealed class F16Model(Livery livery) : HingedAirframe(livery)
 
     protected override ControlSurface Rudder => new("Rudder", new(0, 0.55f, -4.08f), default, 0.55f, new(0, 1.65f, -0.95f), 0.35f);
     protected override ControlSurface RightFlap => new("Right Flap", new(0.9f, 0, -2.6f), default, 0.55f, new(2.4f, 0, 0), 0.35f);
-    protected override ControlSurface RightElevator => new("Right Elevator", new(0.8f, 0, -4.2f), new(0, 0, 0.8f), 1.6f, new(1.5f, -0.15f, -0.35f), 0.55f);
+    protected override ControlSurface RightElevator =>
+        new("Right Elevator", new(0.8f, 0, -4.2f), new(0, 0, 0.8f), 1.6f, new(1.5f, -0.15f, -0.35f), 0.55f);
 
     public override void Frame(MeshBuilder m)
     {
         int sides = m.Pick(10, 6, 4);
-        m.With(Armour).Fuselage(sides, new(4.7f, -0.05f, 0.36f, 0.32f), new(2.6f, 0.05f, 0.56f, 0.48f), new(-0.8f, 0, 0.75f, 0.62f), new(-4.35f, 0, 0.55f, 0.55f));
+        m.With(Armour).Fuselage(sides, new(4.7f, -0.05f, 0.36f, 0.32f), new(2.6f, 0.05f, 0.56f, 0.48f), new(-0.8f, 0, 0.75f, 0.62f),
+            new(-4.35f, 0, 0.55f, 0.55f));
         m.With(Gunmetal).Fuselage(sides, new(6.1f, -0.18f, 0.02f, 0.02f), new(4.7f, -0.05f, 0.36f, 0.32f));
         m.Mirrored(() =>
         {
@@ -37,7 +39,8 @@ sealed class F16Model(Livery livery) : HingedAirframe(livery)
         if (!m.IsCoarse)
         {
             Canopy(m, 4.5f, 0.32f, 2.9f);
-            m.With(Panel).Fuselage(m.Pick(8, 4, 0), new(2.7f, -0.62f, 0.5f, 0.28f), new(0.5f, -0.5f, 0.56f, 0.36f), new(-2.5f, -0.3f, 0.4f, 0.3f));
+            m.With(Panel).Fuselage(
+                m.Pick(8, 4, 0), new(2.7f, -0.62f, 0.5f, 0.28f), new(0.5f, -0.5f, 0.56f, 0.36f), new(-2.5f, -0.3f, 0.4f, 0.3f));
         }
 
         if (m.IsFine)

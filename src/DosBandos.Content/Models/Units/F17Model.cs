@@ -12,7 +12,8 @@ sealed class F17Model(Livery livery) : Airframe(livery)
     public override void Frame(MeshBuilder m)
     {
         int sides = m.Pick(10, 6, 4);
-        m.With(Armour).Fuselage(sides, new(4.9f, 0, 0.38f, 0.36f), new(2.6f, 0.22f, 0.54f, 0.5f), new(-1, 0.15f, 0.62f, 0.42f), new(-5.5f, 0.05f, 0.12f, 0.1f));
+        m.With(Armour).Fuselage(
+            sides, new(4.9f, 0, 0.38f, 0.36f), new(2.6f, 0.22f, 0.54f, 0.5f), new(-1, 0.15f, 0.62f, 0.42f), new(-5.5f, 0.05f, 0.12f, 0.1f));
         m.With(Livery.Marking).Fuselage(sides, new(6.4f, -0.3f, 0.02f, 0.02f), new(4.9f, 0, 0.38f, 0.36f));
         m.Mirrored(() =>
         {
@@ -24,7 +25,8 @@ sealed class F17Model(Livery livery) : Airframe(livery)
                 m.With(Armour).Wing(new(0.4f, 0.05f, 3.2f), 7.3f, new(1.25f, 0.05f, 0.4f), 4.7f, 0.26f);
                 using (m.With(Panel).At(new(Exhaust.X, 0, 0)))
                 {
-                    m.Fuselage(m.Pick(8, 4, 0), new(1.1f, -0.45f, 0.36f, 0.36f), new(-1.8f, -0.15f, 0.5f, 0.55f), new(-4.05f, -0.15f, 0.48f, 0.48f));
+                    m.Fuselage(m.Pick(8, 4, 0), new(1.1f, -0.45f, 0.36f, 0.36f), new(-1.8f, -0.15f, 0.5f, 0.55f),
+                        new(-4.05f, -0.15f, 0.48f, 0.48f));
                     m.With(Soot).FromAhead(1.09f, Outline.Round(0.29f, 0.29f, 8, new(0, -0.45f)));
                 }
             }

@@ -15,7 +15,8 @@ static class Fittings
         }
 
         Vector2 low = side.Aggregate(Vector2.Min), high = side.Aggregate(Vector2.Max), middle = (low + high) / 2;
-        Vector2[] cheek = Array.ConvertAll(side, corner => middle + (corner - middle) * (Vector2.One - new Vector2(2 * bevel) / (high - low)));
+        Vector2[] cheek = Array.ConvertAll(
+            side, corner => middle + (corner - middle) * (Vector2.One - new Vector2(2 * bevel) / (high - low)));
         return m.Loft(cheek.AtX(-halfWidth), side.AtX(bevel - halfWidth), side.AtX(halfWidth - bevel), cheek.AtX(halfWidth));
     }
 
@@ -49,7 +50,8 @@ static class Fittings
     public static void Crate(this MeshBuilder m, Vector3 foot, Vector3 size, Finish finish)
     {
         m.With(finish * 0.8f).TaperedBox(foot, size with { Y = size.Y * 0.75f }, new(size.X, size.Z));
-        m.With(finish).TaperedBox(foot + Geometry.Up * (size.Y * 0.75f), new(size.X + 0.04f, size.Y / 4, size.Z + 0.04f), new(size.X, size.Z));
+        m.With(
+            finish).TaperedBox(foot + Geometry.Up * (size.Y * 0.75f), new(size.X + 0.04f, size.Y / 4, size.Z + 0.04f), new(size.X, size.Z));
     }
 
     public static void Jerrycan(this MeshBuilder m, Vector3 foot, Finish finish, float heading = 0)
@@ -84,7 +86,8 @@ static class Fittings
     /// <summary>A heavy machine gun along z, pivoting at the origin, with its muzzle 1.3 ahead.</summary>
     public static void MachineGun(this MeshBuilder m, Livery livery)
     {
-        m.With(Gunmetal).Box(new(0, 0, -0.05f), new(0.15f, 0.17f, 0.62f)).Tube(new(0, 0, 0.25f), new(0, 0, 1.3f), m.Pick(0.028f, 0.06f, 0.06f), 4);
+        m.With(Gunmetal).Box(new(0, 0, -0.05f), new(0.15f, 0.17f, 0.62f))
+            .Tube(new(0, 0, 0.25f), new(0, 0, 1.3f), m.Pick(0.028f, 0.06f, 0.06f), 4);
         if (m.IsFine)
         {
             m.Tube(new(0, 0, 0.25f), new(0, 0, 0.62f), 0.055f).Tube(new(0, 0, 1.18f), new(0, 0, 1.3f), 0.045f, 4);
@@ -104,7 +107,8 @@ static class Fittings
         else
         {
             // Thicker than life, or it would slip between the pixels.
-            m.Tube(new(0, 0, profile[0].Y), new(0, 0, profile[^1].Y), profile[0].X * 1.2f, m.Pick(4, 4, 3), profile[^1].X * 1.3f, capped: false);
+            m.Tube(new(0, 0, profile[0].Y), new(0, 0, profile[^1].Y), profile[0].X * 1.2f, m.Pick(4, 4, 3), profile[^1].X * 1.3f,
+                capped: false);
         }
     }
 

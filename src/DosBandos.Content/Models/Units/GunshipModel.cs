@@ -44,7 +44,8 @@ sealed class GunshipModel(Livery livery)
             ? [nose, waist, tail]
             : [nose, new(4.4f, -1.55f, 0.62f, 0.56f), waist, new(-1.6f, -1.15f, 1, 1.08f), new(-3.3f, -0.75f, 0.5f, 0.58f), tail]);
         m.Mirrored(() => m.With(Armour).Wing(new(0.8f, -0.55f, 0.1f), 1.5f, WingTip with { Z = -0.25f }, 1, 0.24f));
-        m.With(livery.Marking).FromAbove(-0.9f, Patch(-0.6f, -5.4f, 0.6f, -3.8f)).Mirrored(() => m.FromAbove(-1.2f, Patch(1.7f, -1.5f, 3, 0.2f)));
+        m.With(livery.Marking).FromAbove(-0.9f, Patch(-0.6f, -5.4f, 0.6f, -3.8f))
+            .Mirrored(() => m.FromAbove(-1.2f, Patch(1.7f, -1.5f, 3, 0.2f)));
         m.Wing(new(0, -0.55f, -6.9f), 1.15f, new(0, 1.35f, -8.1f), 0.6f, 0.22f);
         if (m.IsCoarse)
         {
@@ -75,7 +76,7 @@ sealed class GunshipModel(Livery livery)
 
     void Trim(MeshBuilder m)
     {
-        m.With(Chalk).OnFlanks(0.4f, livery.Badge(new(-2.3f, -1), 0.32f));
+        m.Badge(livery, new(-2.3f, -1), 0.32f, outline => m.OnFlanks(0.4f, outline));
         for (int i = 0; i < 3; i++)
         {
             m.With(Glass).OnFlanks(0.8f, Patch(0.25f + 0.45f * i, -1.25f, 0.55f + 0.45f * i, -0.88f));
@@ -89,7 +90,8 @@ sealed class GunshipModel(Livery livery)
             m.With(Soot).Disc(new(0.45f, -0.08f, 1.92f), Geometry.Forward, 0.38f);
             m.With(Steel).Tube(new(0.45f, -0.08f, 1.9f), new(0.45f, -0.08f, 2.2f), 0.24f, endRadius: 0);
             m.With(Soot).Tube(new(0.7f, -0.05f, -0.4f), new(1.15f, 0, -0.9f), 0.24f);
-            m.With(Gunmetal).Tube(new(1.75f, -1.1f, -1.1f), new(1.75f, -1.1f, 0.4f), 0.2f).Tube(new(1.75f, -1.1f, 0.4f), new(1.75f, -1.1f, 1.3f), 0.05f, 4);
+            m.With(Gunmetal).Tube(new(1.75f, -1.1f, -1.1f), new(1.75f, -1.1f, 0.4f), 0.2f)
+                .Tube(new(1.75f, -1.1f, 0.4f), new(1.75f, -1.1f, 1.3f), 0.05f, 4);
             m.With(Warning).Tube(new(2.4f, -1.3f, 0.6f), new(2.4f, -1.3f, 0.95f), 0.27f, 8, endRadius: 0.1f);
             m.With(Panel).Box(new(3.1f, -1.3f, -0.7f), new(0.08f, 0.62f, 0.9f));
             m.With(Chalk).Lathe(new(3.18f, -1.62f, -1.3f), Geometry.Forward, 5, new(0.09f, 0), new(0.09f, 1.4f), new(0, 1.7f));

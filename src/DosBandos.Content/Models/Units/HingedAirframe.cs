@@ -3,7 +3,8 @@ namespace DosBandos.Content.Models.Units;
 /// <summary>A plane whose control surfaces follow the stick.</summary>
 abstract class HingedAirframe(Livery livery) : Airframe(livery)
 {
-    public ControlSurface[] Surfaces => [Rudder, RightFlap, RightFlap.Mirror("Left Flap"), RightElevator, RightElevator.Mirror("Left Elevator")];
+    public ControlSurface[] Surfaces =>
+        [Rudder, RightFlap, RightFlap.Mirror("Left Flap"), RightElevator, RightElevator.Mirror("Left Elevator")];
 
     protected abstract ControlSurface Rudder { get; }
     protected abstract ControlSurface RightFlap { get; }

@@ -26,7 +26,7 @@ sealed class HowitzerModel(Livery livery)
                 if (m.IsFine)
                 {
                     m.With(Armour).Loft(plate.AtZ(-0.04f), plate.AtZ(0.04f));
-                    m.With(Chalk).FromAhead(0, livery.Badge(new(0.42f, 0.55f), 0.22f));
+                    m.Badge(livery, new(0.42f, 0.55f), 0.22f, outline => m.FromAhead(0, outline));
                 }
                 else
                 {
@@ -72,7 +72,8 @@ sealed class HowitzerModel(Livery livery)
 
     public void Trails(MeshBuilder m) => m.Mirrored(() =>
     {
-        m.With(Armour).Loft(Outline.Rectangle(0.32f, 0.4f, new(0.5f, 0)).AtZ(0), Outline.Rectangle(0.3f, 0.24f, new(1.15f, -0.52f)).AtZ(-3.1f));
+        m.With(Armour).Loft(Outline.Rectangle(0.32f, 0.4f, new(0.5f, 0)).AtZ(0), Outline.Rectangle(0.3f, 0.24f, new(1.15f, -0.52f))
+            .AtZ(-3.1f));
         m.With(livery.Marking).FromAbove(-0.6f, Patch(0.3f, -2.7f, 1.5f, -1.7f));
         if (!m.IsCoarse)
         {
@@ -82,7 +83,8 @@ sealed class HowitzerModel(Livery livery)
         if (m.IsFine)
         {
             m.With(Gunmetal).Rod(0.06f, new(1.05f, -0.45f, -2.8f), TowingEye);
-            m.With(Warning).Tube(new(0.3f, 0.02f, -1.75f), new(0.3f, 0.1f, -1.15f), 0.09f).With(Steel).Tube(new(0.3f, 0.1f, -1.15f), new(0.3f, 0.13f, -0.9f), 0.09f, endRadius: 0);
+            m.With(Warning).Tube(new(0.3f, 0.02f, -1.75f), new(0.3f, 0.1f, -1.15f), 0.09f).With(Steel)
+                .Tube(new(0.3f, 0.1f, -1.15f), new(0.3f, 0.13f, -0.9f), 0.09f, endRadius: 0);
             m.With(Timber).Box(new(0.38f, -0.14f, -1.4f), new(0.76f, 0.12f, 0.7f));
         }
     });

@@ -27,7 +27,8 @@ sealed class JeepModel(Livery livery)
         {
             m.With(Armour).Slab(
                 1.12f, 0.05f, new(-2.3f, 0.7f), new(-2.12f, 0.7f), new(-1.88f, 1.02f), new(-1.12f, 1.02f), new(-0.85f, 0.5f), new(0.9f, 0.5f),
-                new(1.17f, 1.02f), new(1.93f, 1.02f), new(2.15f, 0.72f), new(2.35f, 0.72f), new(2.35f, 1.16f), new(0.9f, 1.32f), new(-2.3f, 1.32f));
+                new(1.17f, 1.02f), new(1.93f, 1.02f), new(2.15f, 0.72f), new(2.35f, 0.72f), new(2.35f, 1.16f), new(0.9f, 1.32f),
+                new(-2.3f, 1.32f));
             m.With(Soot).Box(new(0, 0.68f, 0), new(1.5f, 0.66f, 4.3f));
         }
 
@@ -58,12 +59,14 @@ sealed class JeepModel(Livery livery)
     public void GunRing(MeshBuilder m)
     {
         m.With(Recess).Tube(Vector3.Zero, new(0, 0.14f, 0), 0.62f, m.Pick(10, 6, 0));
-        m.With(livery.Marking).Mirrored(() => m.Sheet(new(0.14f, 0.1f, 0.62f), new(0.62f, 0.1f, 0.36f), new(0.58f, 0.52f, 0.3f), new(0.14f, 0.6f, 0.54f)));
+        m.With(livery.Marking).Mirrored(
+            () => m.Sheet(new(0.14f, 0.1f, 0.62f), new(0.62f, 0.1f, 0.36f), new(0.58f, 0.52f, 0.3f), new(0.14f, 0.6f, 0.54f)));
         if (m.IsFine)
         {
             m.With(Soot).Disc(new(0, 0.145f, 0), Geometry.Up, 0.48f, 10);
             m.With(Gunmetal).Tube(new(0, 0.1f, 0.2f), new(0, 0.45f, 0.2f), 0.06f, 4);
-            m.With(Panel).Mirrored(() => m.Sheet(new(0.62f, 0.1f, 0.34f), new(0.62f, 0.1f, -0.35f), new(0.6f, 0.36f, -0.3f), new(0.58f, 0.5f, 0.28f)));
+            m.With(Panel).Mirrored(
+                () => m.Sheet(new(0.62f, 0.1f, 0.34f), new(0.62f, 0.1f, -0.35f), new(0.6f, 0.36f, -0.3f), new(0.58f, 0.5f, 0.28f)));
         }
     }
 
@@ -79,7 +82,7 @@ sealed class JeepModel(Livery livery)
             m.With(Recess).OnFlanks(1.1f, Patch(z - 0.015f, 0.6f, z + 0.015f, 1.28f));
         }
 
-        m.With(Chalk).OnFlanks(1.1f, livery.Badge(new(0.32f, 0.95f), 0.22f));
+        m.Badge(livery, new(0.32f, 0.95f), 0.22f, outline => m.OnFlanks(1.1f, outline));
         m.With(Gunmetal).Box(new(0, 0.68f, 2.42f), new(2.1f, 0.18f, 0.2f)).Box(new(0, 0.68f, -2.35f), new(2.1f, 0.16f, 0.16f));
         m.Mirrored(() =>
         {
@@ -96,6 +99,6 @@ sealed class JeepModel(Livery livery)
         m.Jerrycan(new(-0.5f, 0.8f, -2.4f), livery.Kit, 90);
         m.Bedroll(new(-0.8f, 1.52f, -2.12f), new(0.8f, 1.52f, -2.12f), 0.13f, livery.Kit);
         m.With(Gunmetal).Tube(new(1.02f, 1.3f, 1.02f), new(1.02f, 2, 0.8f), 0.06f, 5);
-        m.Aerial(new(-1, 1.32f, -2.15f), 1.7f);
+        m.Aerial(new(-1, 1.32f, -2.15f), 1);
     }
 }

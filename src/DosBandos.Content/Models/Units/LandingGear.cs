@@ -36,12 +36,14 @@ sealed record LandingGear(Vector3 Nose, Vector3 Main, float Ground)
             m.On(joint).With(Steel).Rod(0.08f, hinge, axle).With(Rubber).Tube(axle - half, axle + half, WheelRadius, m.Pick(8, 4, 0));
             if (m.IsFine)
             {
-                m.With(Steel).Rod(0.04f, hinge + Geometry.Forward * 0.5f, Vector3.Lerp(hinge, axle, 0.6f)).Tube(axle - half * 1.2f, axle + half * 1.2f, 0.12f);
+                m.With(Steel).Rod(0.04f, hinge + Geometry.Forward * 0.5f, Vector3.Lerp(hinge, axle, 0.6f))
+                    .Tube(axle - half * 1.2f, axle + half * 1.2f, 0.12f);
             }
         }
     }
 
     // There are no wells to fold into, so a leg shrinks as it swings up.
     static void Fold(float amount, Span<JointPose> joints) =>
-        joints.Fill(new JointPose(Geometry.AngleAxis(90 * amount, Geometry.Right), Vector3.Zero, new Vector3(1 - 0.98f * amount * amount * amount)));
+        joints.Fill(new JointPose(
+            Geometry.AngleAxis(90 * amount, Geometry.Right), Vector3.Zero, new Vector3(1 - 0.98f * amount * amount * amount)));
 }

@@ -9,7 +9,7 @@ namespace DosBandos.Content.Models.Units;
 sealed record Livery(int Side, Finish Marking, Finish Kit, int BadgeCorners)
 {
     public static readonly Livery Blue = new(0, Color.Hex(0x1f74f0), Color.Hex(0xa39a6c), 10);
-    public static readonly Livery Red = new(1, Color.Hex(0xe3261c), Color.Hex(0x7d4a2e), 4);
+    public static readonly Livery Red = new(1, Color.Hex(0xe3261c), Color.Hex(0x6f4c38), 4);
 
     public Vector2[] Badge(Vector2 centre, float radius) =>
     [

@@ -14,6 +14,7 @@ static class Palette
     public static readonly Finish Steel = Color.Hex(0x8d9297);
     public static readonly Finish Glass = Color.Hex(0x2b4a60);
     public static readonly Finish Timber = Color.Hex(0x8a6a42);
+    public static readonly Finish Burlap = Color.Hex(0xa8966e);
     public static readonly Finish Chalk = Color.Hex(0xeeebe0);
     public static readonly Finish Warning = Color.Hex(0xe5b230);
     public static readonly Finish Headlamp = Finish.Lamp(Color.Hex(0xfff0c4));

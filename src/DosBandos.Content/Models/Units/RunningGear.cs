@@ -36,7 +36,7 @@ sealed record RunningGear(int Wheels, float X, float Width, float Reach, float R
         m.With(Recess).Tube(new(face, 0, 0), new(face + 0.09f, 0, 0), Radius * 0.42f, 4, endRadius: 0, capped: false);
     }
 
-    /// <summary>What stands in for both tracks and all their wheels from afar.</summary>
+    /// <summary>What stands in for the tracks, wheels and skirts from afar.</summary>
     public void Distant(MeshBuilder m)
     {
         float end = Reach + Radius + Thickness, top = WheelAt(0).Y + Radius;
@@ -48,7 +48,17 @@ sealed record RunningGear(int Wheels, float X, float Width, float Reach, float R
         }
         else if (!m.IsFine)
         {
-            m.Mirrored(() => m.Profile(X - Width / 2, X + Width / 2, side));
+            m.Mirrored(() =>
+            {
+                m.Profile(X - Width / 2, X + Width / 2, side);
+                for (int i = 1; i < Wheels - 1; i++)
+                {
+                    m.With(Panel).Disc(WheelAt(i) with { X = X + Width / 2 + 0.02f }, Geometry.Right, Radius * 0.88f, 5);
+                }
+
+                m.With(Armour).Profile(
+                    X + Width / 2, X + Width / 2 + 0.1f, new(-Reach, 0.6f), new(Reach, 0.6f), new(end, 1.3f), new(-end, 1.3f));
+            });
         }
     }
 

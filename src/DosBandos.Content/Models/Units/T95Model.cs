@@ -43,11 +43,12 @@ sealed class T95Model(Livery livery)
     {
         Vector3[] roof = CasematePlan.Tier(2.45f, 0.62f, 0.62f, -0.05f);
         m.DarkenTowards(1.4f, 2.1f).With(Armour);
-        m.Loft(m.IsFine ? [CasematePlan.AtY(1.45f), CasematePlan.Tier(2.1f, 0.84f, 0.86f), roof] : [CasematePlan.AtY(1.45f), roof], false, true);
+        m.Loft(m.IsFine ? [CasematePlan.AtY(1.45f), CasematePlan.Tier(2.1f, 0.84f, 0.86f), roof] : [CasematePlan.AtY(1.45f), roof], false,
+            true);
         m.With(livery.Marking).FromAbove(1.5f, Patch(-2, -0.85f, 2, 0));
         if (m.IsFine)
         {
-            m.With(Chalk).OnFlanks(1.5f, livery.Badge(new(0.7f, 1.8f), 0.26f));
+            m.Badge(livery, new(0.7f, 1.8f), 0.26f, outline => m.OnFlanks(1.5f, outline));
         }
     }
 
@@ -71,7 +72,8 @@ sealed class T95Model(Livery livery)
 
     public static void Skirts(MeshBuilder m) => m.DarkenTowards(0.4f, 1.4f, 0.75f).Mirrored(() =>
     {
-        m.With(Armour).Profile(2.18f, 2.3f, new(-3.6f, 1.3f), new(-3.6f, 1), new(-2.9f, 0.5f), new(2.9f, 0.5f), new(3.65f, 1), new(3.65f, 1.3f));
+        m.With(Armour).Profile(
+            2.18f, 2.3f, new(-3.6f, 1.3f), new(-3.6f, 1), new(-2.9f, 0.5f), new(2.9f, 0.5f), new(3.65f, 1), new(3.65f, 1.3f));
         for (int i = -2; i <= 2; i++)
         {
             m.With(Panel).Box(new(2.32f, 0.9f, 1.25f * i), new(0.07f, 0.8f, 0.12f));
@@ -80,7 +82,8 @@ sealed class T95Model(Livery livery)
 
     /// <summary>One of the four davits that lift the outer tracks off.</summary>
     public static void Davit(MeshBuilder m) =>
-        m.With(Recess).Rod(0.06f, Vector3.Zero, new(0, 0.5f, 0), new(0, 0.68f, -0.4f)).With(Steel).Rod(0.02f, new(0, 0.68f, -0.4f), new(0, 0.4f, -0.4f));
+        m.With(Recess).Rod(0.06f, Vector3.Zero, new(0, 0.5f, 0), new(0, 0.68f, -0.4f)).With(Steel)
+            .Rod(0.02f, new(0, 0.68f, -0.4f), new(0, 0.4f, -0.4f));
 
     public static void Lamps(MeshBuilder m) => m.Mirrored(() =>
     {

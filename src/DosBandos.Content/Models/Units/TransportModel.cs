@@ -27,7 +27,8 @@ sealed class TransportModel(Livery livery)
             ? [Section(3.5f, 0.6f, 0.7f, 1.4f), Section(1.5f, 1.15f, 0.5f, 2.5f), Section(-2.4f, 0.7f, 0.9f, 2.4f)]
             :
             [
-                Section(3.65f, 0.4f, 0.85f, 1.25f), Section(3, 0.9f, 0.55f, 1.6f), Section(2, 1.12f, 0.48f, 2.42f), Section(-1.5f, 1.15f, 0.48f, 2.48f),
+                Section(3.65f, 0.4f, 0.85f, 1.25f), Section(3, 0.9f, 0.55f, 1.6f), Section(2, 1.12f, 0.48f, 2.42f),
+                Section(-1.5f, 1.15f, 0.48f, 2.48f),
                 Section(-2.9f, 0.48f, 1.25f, 2.25f),
             ]);
         m.Fuselage(m.Pick(8, 4, 3), new(-2.4f, 1.76f, 0.55f, 0.56f), new(-7, 2.15f, 0.17f, 0.2f));
@@ -46,7 +47,7 @@ sealed class TransportModel(Livery livery)
         });
         m.With(Glass).OnFlanks(0.7f, new(1.2f, 1.45f), new(2.75f, 1.45f), new(1.95f, 2.1f), new(1.2f, 2.1f));
         m.With(Soot).OnFlanks(1, Patch(-1.4f, 0.8f, 0.85f, 2.12f));
-        m.With(Panel).Fuselage(m.Pick(8, 4, 0), new(0.9f, 2.55f, 0.4f, 0.2f), new(0.2f, 2.7f, 0.6f, 0.42f), new(-2.2f, 2.62f, 0.46f, 0.38f));
+        m.With(Panel).Fuselage(m.Pick(8, 4, 0), new(0.9f, 2.5f, 0.4f, 0.2f), new(0.2f, 2.6f, 0.62f, 0.52f), new(-2.2f, 2.5f, 0.48f, 0.52f));
         if (m.IsFine)
         {
             Trim(m);
@@ -59,9 +60,10 @@ sealed class TransportModel(Livery livery)
 
     void Trim(MeshBuilder m)
     {
-        m.With(Chalk).OnFlanks(0.4f, livery.Badge(new(-2.1f, 1.65f), 0.3f));
+        m.Badge(livery, new(-2.1f, 1.65f), 0.3f, outline => m.OnFlanks(0.4f, outline));
         m.With(Steel).Tube(new(0, 3, 0), RotorHub, 0.1f).Tube(TailHub with { X = 0 }, TailHub, 0.07f, 4);
-        m.With(Gunmetal).Tube(new(0, 2.62f, -2.1f), new(0, 2.78f, -2.8f), 0.28f, 8).With(Soot).Disc(new(0, 2.782f, -2.81f), new(0, 0.16f, -0.7f), 0.22f);
+        m.With(Gunmetal).Tube(new(0, 2.62f, -2.1f), new(0, 2.78f, -2.8f), 0.28f, 8).With(Soot)
+            .Disc(new(0, 2.782f, -2.81f), new(0, 0.16f, -0.7f), 0.22f);
         m.Grille(2.9f, new(-0.2f, -1.7f), new(0.2f, -0.6f), 5);
         m.With(Headlamp).Disc(new(0, 1.05f, 3.66f), Geometry.Forward, 0.12f);
 

@@ -21,7 +21,8 @@ sealed class TruckModel(Livery livery)
 
     public void Body(MeshBuilder m)
     {
-        m.DarkenTowards(0.4f, 1.8f).With(Soot).Box(new(0, m.IsCoarse ? 0.7f : 1, 0), new(m.IsCoarse ? 2.5f : 1.2f, m.IsCoarse ? 1.4f : 0.75f, 7.4f));
+        m.DarkenTowards(
+            0.4f, 1.8f).With(Soot).Box(new(0, m.IsCoarse ? 0.7f : 1, 0), new(m.IsCoarse ? 2.5f : 1.2f, m.IsCoarse ? 1.4f : 0.75f, 7.4f));
         Cab(m);
         Bed(m);
         if (m.IsFine)
@@ -47,7 +48,8 @@ sealed class TruckModel(Livery livery)
         m.Mirrored(() =>
         {
             m.With(Glass).FromAhead(2, Patch(0.05f, 2.25f, 1.05f, 2.8f));
-            m.With(Panel).Profile(0.7f, 1.38f, new(2.05f, 1.1f), new(2.35f, 1.48f), new(3.5f, 1.48f), new(3.8f, 1.15f), new(3.45f, 1.36f), new(2.4f, 1.36f));
+            m.With(Panel).Profile(
+                0.7f, 1.38f, new(2.05f, 1.1f), new(2.35f, 1.48f), new(3.5f, 1.48f), new(3.8f, 1.15f), new(3.45f, 1.36f), new(2.4f, 1.36f));
         });
         m.With(Glass).OnFlanks(1.1f, new(1.25f, 2.22f), new(2.12f, 2.22f), new(1.96f, 2.76f), new(1.25f, 2.76f));
 
@@ -94,7 +96,7 @@ sealed class TruckModel(Livery livery)
             m.With(Soot).FromAhead(3.8f, Patch(0.17f * i - 0.055f, 1.28f, 0.17f * i + 0.055f, 1.82f));
         }
 
-        m.With(Chalk).OnFlanks(1.15f, livery.Badge(new(1.6f, 1.75f), 0.26f));
+        m.Badge(livery, new(1.6f, 1.75f), 0.26f, outline => m.OnFlanks(1.15f, outline));
         m.With(Gunmetal).Box(new(0, 1, 3.95f), new(2.6f, 0.26f, 0.22f)).Tube(new(0, 0.85f, -3.6f), Hitch, 0.09f, 4);
         m.With(Warning).Tube(Hitch - Geometry.Up * 0.1f, Hitch + Geometry.Up * 0.2f, 0.08f, 5);
         m.With(Gunmetal).Tube(new(1.28f, 1.3f, 0.78f), new(1.28f, 3.3f, 0.78f), 0.08f, 5);

@@ -8,21 +8,21 @@ namespace DosBandos.Content.Templates.Units;
 /// <summary>The paint of vehicles, aircraft and uniforms. Side 0 is always the lighter, so the sides differ even to a colour-blind eye.</summary>
 public static class Camouflage
 {
-    const float VehicleBlotch = 1.5f;
-    const float UniformBlotch = 0.22f;
+    const float VehicleBlotch = 0.95f;
+    const float UniformBlotch = 0.14f;
 
-    static readonly Material Woodland = Blotched(0x7d9152, 0x566b3b, 0xa3a56c);
+    static readonly Material Woodland = Blotched(0x82906a, 0x4e5d44, 0xaaa883);
     static readonly Material Sand = Blotched(0xd9bf88, 0xa5824f, 0xe8d8ac);
     static readonly Material Arctic = Blotched(0xa9bccb, 0x6d869e, 0xdde6ec);
     static readonly Material Snow = Blotched(0xd5dce0, 0x8a979f, 0xf0f3f4);
-    static readonly Material Iron = Blotched(0x55565c, 0x3d3e44, 0x774a38);
-    static readonly Material SkyGrey = Blotched(0xb9c4cd, 0x97a7b6, 0xcbd3d9) with { BlotchSize = 2.6f, Gloss = 0.4f };
-    static readonly Material NightGrey = Blotched(0x53555d, 0x3b3d45, 0x6d4c40) with { BlotchSize = 2.6f, Gloss = 0.4f };
+    static readonly Material Iron = Blotched(0x505258, 0x393a40, 0x5f473e);
+    static readonly Material SkyGrey = Blotched(0x9aa8b4, 0x74869a, 0xb0bbc4) with { BlotchSize = 1.6f, Gloss = 0.4f };
+    static readonly Material NightGrey = Blotched(0x50525a, 0x383a42, 0x5a4843) with { BlotchSize = 1.6f, Gloss = 0.4f };
 
     static readonly Material WoodlandUniform = Cloth(Woodland);
     static readonly Material SandUniform = Cloth(Sand);
     static readonly Material IronUniform = Cloth(Iron);
-    static readonly Material Rags = Cloth(Blotched(0xaab3a0, 0x7b8574, 0xc9cfba));
+    static readonly Material Rags = Cloth(Blotched(0x8d957c, 0x595e4f, 0xb3bda0));
 
     /// <summary>Repaints all of a vehicle but its tracks.</summary>
     public static void Paint(SceneObject unit, Camuflaje scheme)

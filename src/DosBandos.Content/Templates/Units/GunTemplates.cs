@@ -22,7 +22,8 @@ static class GunTemplates
         Material paint = Camouflage.OfVehicle(livery);
         Model carriage = Reach.Always(model.Carriage), gun = Reach.Always(model.Gun), trails = Reach.Always(model.Trails);
         Model wheels = Reach.Nearby(HowitzerModel.Wheels);
-        Vector3 muzzle = HowitzerModel.Trunnion + Vector3.Transform(new(0, 0, HowitzerModel.BarrelLength - 1), Geometry.Euler(-HowitzerTilt, 0, 0));
+        Vector3 muzzle = HowitzerModel.Trunnion + Vector3.Transform(
+            new(0, 0, HowitzerModel.BarrelLength - 1), Geometry.Euler(-HowitzerTilt, 0, 0));
         return () =>
         {
             SceneObject howitzer = UnitParts.Root(CodigoTipoUnidad.Artilleria, livery.Side, new ClaseArtilleria(livery.Side));
@@ -43,16 +44,17 @@ static class GunTemplates
     {
         var model = new AntiAircraftModel(livery);
         Material paint = Camouflage.OfVehicle(livery);
-        Model mount = Reach.Always(model.Base), turret = Reach.Always(model.Turret), pods = Reach.Always(model.Pods);
+        Model mount = Reach.Always(AntiAircraftModel.Base), turret = Reach.Always(model.Turret), pods = Reach.Always(model.Pods);
         return () =>
         {
             SceneObject gun = UnitParts.Root(CodigoTipoUnidad.Antiaereo, livery.Side, new ClaseAntiaereo(livery.Side));
             gun.Solid(Emplaced(), new(-2, 0, -2), new(2, 3.1f, 2));
             gun.Part("Base", mount, paint);
-            SceneObject canon = gun.Part("Torreta", turret, paint, AntiAircraftModel.Turntable).Part("Canon", pods, paint, AntiAircraftModel.Trunnion);
+            SceneObject canon = gun.Part("Torreta", turret, paint, AntiAircraftModel.Turntable)
+                .Part("Canon", pods, paint, AntiAircraftModel.Trunnion);
             canon.AddChild("SalidaProyectilesIzquierda", UnitParts.Mirror(AntiAircraftModel.RightPodMouth));
             canon.AddChild("SalidaProyectilesDerecha", AntiAircraftModel.RightPodMouth);
-            canon.View(new(0, 1.5f, -5.2f));
+            canon.View(new(0, 1.7f, -4.6f));
             gun.DamageSmoke(new(0, 2.4f, 0));
             return gun;
         };

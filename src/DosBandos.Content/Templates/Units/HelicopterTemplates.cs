@@ -26,7 +26,7 @@ static class HelicopterTemplates
             helicopter.Part("Body", body, paint);
             helicopter.Part("RotorGrande", mainRotor, Material.Plain, TransportModel.RotorHub);
             helicopter.Trim("RotorPeque", tailRotor, Material.Plain, TransportModel.TailHub).Turned(heading: -90);
-            helicopter.ChaseView(above: 6.2f, behind: 17, CrosshairDip);
+            helicopter.ChaseView(above: 6.8f, behind: 15.5f, CrosshairDip);
             helicopter.DamageSmoke(new(0, 2.8f, -2.5f));
             return helicopter;
         };
@@ -41,12 +41,13 @@ static class HelicopterTemplates
         return () =>
         {
             SceneObject helicopter = Helicopter(livery, ModeloDeHelicoptero.Mi24);
-            helicopter.Solid(new Body { Mass = 1000, UseGravity = false }, new(-1.8f, -GunshipModel.RestHeight, -4.2f), new(1.8f, 2.1f, 4.6f));
+            helicopter.Solid(
+                new Body { Mass = 1000, UseGravity = false }, new(-1.8f, -GunshipModel.RestHeight, -4.2f), new(1.8f, 2.1f, 4.6f));
             helicopter.Part("Body", body, paint);
             helicopter.AddChild("Rotors").Add(new MeshRenderer(rotors) { Animator = helicopter.Add(new Animator(GunshipModel.RotorRig)) });
             SceneObject gear = helicopter.AddChild("LandingGear");
             gear.Add(new MeshRenderer(legs) { Animator = gear.Add(new Animator(gearRig)), CastsShadow = false });
-            helicopter.ChaseView(above: 3.8f, behind: 17, CrosshairDip);
+            helicopter.ChaseView(above: 4.4f, behind: 16, CrosshairDip);
             helicopter.WingVapour(GunshipModel.WingTip, always: false);
             helicopter.DamageSmoke(new(0, 0.3f, -1.5f));
             return helicopter;

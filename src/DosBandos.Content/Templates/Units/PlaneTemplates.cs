@@ -41,7 +41,8 @@ static class PlaneTemplates
     static Template Hinged(HingedAirframe model, Livery livery, bool bomber)
     {
         Model frame = Reach.Always(model.Frame);
-        (ControlSurface Surface, Model Model)[] surfaces = Array.ConvertAll(model.Surfaces, surface => (surface, Reach.CloseUp(surface.Describe)));
+        (ControlSurface Surface, Model Model)[] surfaces = Array.ConvertAll(
+            model.Surfaces, surface => (surface, Reach.CloseUp(surface.Describe)));
         return () =>
         {
             SceneObject plane = Plane(livery, new ClaseAvion(livery.Side, ModeloDeAvion.F16, bomber), frame);

@@ -65,7 +65,7 @@ public static class SoldierTemplate
 
             SceneObject canon = soldier.AddChild("Canon", new(0.13f, MuzzleHeight, 0));
             canon.AddChild("SalidaBalas", new(0, 0, 0.95f));
-            canon.View(new(0, 1.05f, -3.3f));
+            canon.View(new(0.32f, 0.95f, -2.9f));
             Dress(soldier, new(livery.Side == 0 ? Camuflaje.Verde : Camuflaje.Rojo, face, Mascara: false, Zombie: false));
             return soldier;
         };

@@ -10,8 +10,8 @@ namespace DosBandos.Content.Templates.Units;
 /// <summary>The three tanks.</summary>
 static class TankTemplates
 {
-    // The view is parallel to the gun, as the scope needs. From this height the crosshair meets the shot about 80 ahead.
-    static readonly Vector3 View = new(0, 2.6f, -12);
+    // The view is parallel to the gun, as the scope needs. From this height the crosshair meets the shot about 100 ahead.
+    static readonly Vector3 View = new(0, 3.1f, -7.2f);
     static readonly Reach Reach = Reach.Vehicle;
 
     // The flash is shown well ahead of the point that the shell leaves from, so that point lies inside the barrel.
@@ -89,7 +89,7 @@ static class TankTemplates
             SceneObject canon = torreta.AddChild("Canon", T95Model.Trunnion);
             canon.Part("MeshCanon", gun, paint);
             canon.AddChild("SalidaMisiles", new(0, 0, T95Model.BarrelLength - ExitBehindMuzzle));
-            canon.View(View with { Y = 2.9f });
+            canon.View(View with { Y = 3.4f });
             return tank;
         };
     }

@@ -41,7 +41,8 @@ static class UnitParts
         return part;
     }
 
-    public static void TrimPair(this SceneObject parent, string left, string right, (Model Left, Model Right) models, Material material, Vector3 rightAt)
+    public static void TrimPair(
+        this SceneObject parent, string left, string right, (Model Left, Model Right) models, Material material, Vector3 rightAt)
     {
         parent.Trim(left, models.Left, material, Mirror(rightAt));
         parent.Trim(right, models.Right, material, rightAt);
@@ -70,7 +71,8 @@ static class UnitParts
         aircraft.View(new(0, above, -behind), Geometry.ElevationOf(new(0, above, FightingDistance + behind)) - crosshairDip);
     }
 
-    public static void DamageSmoke(this SceneObject unit, Vector3 at) => unit.AddChild("HumoHerido", at).Add(new ParticleEmitter(UnitEffects.DamageSmoke));
+    public static void DamageSmoke(this SceneObject unit, Vector3 at) =>
+        unit.AddChild("HumoHerido", at).Add(new ParticleEmitter(UnitEffects.DamageSmoke));
 
     public static void Dust(this SceneObject unit, Vector3 rightAt)
     {

@@ -36,7 +36,8 @@ static class WheeledTemplates
         return () =>
         {
             SceneObject jeep = UnitParts.Root(CodigoTipoUnidad.Jeep, livery.Side, new ClaseJeep(livery.Side, JeepWithRaisedPivot));
-            jeep.Solid(new Body { Mass = 1000, CentreOfMass = ground }, ground + new Vector3(-1.2f, -UnitParts.GroundGrip, -2.4f), new(1.2f, 2.3f, 2.4f));
+            jeep.Solid(new Body { Mass = 1000, CentreOfMass = ground }, ground + new Vector3(-1.2f, -UnitParts.GroundGrip, -2.4f),
+                new(1.2f, 2.3f, 2.4f));
             jeep.Part("body", body, paint, ground);
             jeep.TrimPair("RuedaDelanteraIzquierda", "RuedaDelanteraDerecha", wheels, paint, ground + JeepModel.FrontWheel);
             jeep.TrimPair("RuedaTraseraIzquierda", "RuedaTraseraDerecha", wheels, paint, ground + JeepModel.RearWheel);
@@ -44,7 +45,7 @@ static class WheeledTemplates
             torreta.Trim("Turret_base", ring, paint);
             SceneObject canon = torreta.Trim("Canon", gun, paint, new(0, 0.5f, 0.2f));
             canon.AddChild("SalidaProyectiles", Vector3.Transform(new(0, 0, JeepModel.BarrelLength), tilt)).Turned(-JeepGunTilt);
-            canon.View(Vector3.Transform(new(0, 1.25f, -6), tilt), -JeepGunTilt);
+            canon.View(Vector3.Transform(new(0, 1.4f, -4.8f), tilt), -JeepGunTilt);
             jeep.Dust(ground + new Vector3(1, 0.2f, -2));
             jeep.DamageSmoke(new(0, 0.8f, 1.5f));
             return jeep;
