@@ -31,33 +31,51 @@ static class SoldierMotions
 
     static Stance Struck => new(new(0, 0.86f, -0.2f), new(0.14f, 0, -0.18f), new(-0.14f, 0.12f, 0.25f))
     {
-        PelvisTurn = new(-14, 0, 0), ChestTurn = new(-32, 10, 0), HeadTurn = new(-55, 0, 0),
-        Butt = new(0.45f, 0.5f, -0.1f), RifleTurn = new(-45, 35, 0), LeftHand = new(-0.55f, 0.65f, 0.1f),
+        PelvisTurn = new(-14, 0, 0),
+        ChestTurn = new(-32, 10, 0),
+        HeadTurn = new(-55, 0, 0),
+        Butt = new(0.45f, 0.5f, -0.1f),
+        RifleTurn = new(-45, 35, 0),
+        LeftHand = new(-0.55f, 0.65f, 0.1f),
     };
 
     static Stance Falling => new(new(0, 0.3f, -0.55f), new(0.16f, 0, 0), new(-0.18f, 0.3f, 0.22f))
     {
-        PelvisTurn = new(-58, 0, 0), ChestTurn = new(-55, 0, 0), HeadTurn = new(-35, 0, 0),
-        Butt = new(0.6f, 0.4f, -0.3f), RifleTurn = new(-25, 50, 30), LeftHand = new(-0.6f, 0.6f, -0.2f),
+        PelvisTurn = new(-58, 0, 0),
+        ChestTurn = new(-55, 0, 0),
+        HeadTurn = new(-35, 0, 0),
+        Butt = new(0.6f, 0.4f, -0.3f),
+        RifleTurn = new(-25, 50, 30),
+        LeftHand = new(-0.6f, 0.6f, -0.2f),
     };
 
     static Stance Lying => new(new(0, 0.14f, -0.62f), new(0.28f, 0, 0.2f), new(-0.22f, 0, 0.02f))
     {
-        PelvisTurn = new(-90, 0, 0), ChestTurn = new(-86, 0, 0), HeadTurn = new(-92, 0, 25),
-        Butt = new(0.75f, -0.1f, -0.5f), RifleTurn = new(0, 30, 90), RightHand = new(0.72f, -0.08f, -0.3f),
+        PelvisTurn = new(-90, 0, 0),
+        ChestTurn = new(-86, 0, 0),
+        HeadTurn = new(-92, 0, 25),
+        Butt = new(0.75f, -0.1f, -0.5f),
+        RifleTurn = new(0, 30, 90),
+        RightHand = new(0.72f, -0.08f, -0.3f),
         LeftHand = new(-0.6f, -0.08f, -0.85f),
     };
 
     static Stance SittingUp => Lying with
     {
-        PelvisTurn = new(-45, 0, 0), ChestTurn = new(5, 0, 8), HeadTurn = new(-35, 0, 20),
-        RightHand = new(0.25f, 0.5f, 0.55f), LeftHand = new(-0.4f, -0.05f, -0.15f),
+        PelvisTurn = new(-45, 0, 0),
+        ChestTurn = new(5, 0, 8),
+        HeadTurn = new(-35, 0, 20),
+        RightHand = new(0.25f, 0.5f, 0.55f),
+        LeftHand = new(-0.4f, -0.05f, -0.15f),
     };
 
     static Stance Crouching => new(new(0, 0.45f, -0.25f), new(0.18f, 0, 0.08f), new(-0.16f, 0, -0.08f))
     {
-        PelvisTurn = new(15, 0, 0), ChestTurn = new(62, 0, 0), HeadTurn = new(55, 0, 0),
-        RightHand = new(0.28f, -0.3f, 0.5f), LeftHand = new(-0.28f, -0.3f, 0.45f),
+        PelvisTurn = new(15, 0, 0),
+        ChestTurn = new(62, 0, 0),
+        HeadTurn = new(55, 0, 0),
+        RightHand = new(0.28f, -0.3f, 0.5f),
+        LeftHand = new(-0.28f, -0.3f, 0.45f),
     };
 
     static Motion Loop(string name, float seconds, Func<float, Stance> at) =>
@@ -121,13 +139,18 @@ static class SoldierMotions
     static Stance Rest(float phase) =>
         Carry(new(new(0.02f * Wave(phase), 0.935f + 0.005f * Wave(2 * phase), 0), new(0.16f, 0, -0.03f), new(-0.16f, 0, 0.05f)),
             0.1f * Wave(phase))
-            with { HeadTurn = new(0, 32 * Wave(phase), 0) };
+            with
+        { HeadTurn = new(0, 32 * Wave(phase), 0) };
 
     /// <summary>On a bench behind his feet, jolted by the ride, with the rifle upright between his knees.</summary>
     static Stance Sit(float phase) => new(new(0, 0.52f + 0.006f * Wave(phase), -0.28f), new(0.15f, 0, 0.1f), new(-0.15f, 0, 0.1f))
     {
-        ChestTurn = new(10, 0, 1.5f * Wave(phase)), HeadTurn = new(3 + 2 * Wave(phase + 0.2f), 0, 0),
-        Butt = new(0, -0.3f, 0.36f), RifleTurn = new(-88, 0, 0), RightHand = new(0.04f, 0.26f, 0.36f), LeftHand = new(-0.16f, 0.1f, 0.36f),
+        ChestTurn = new(10, 0, 1.5f * Wave(phase)),
+        HeadTurn = new(3 + 2 * Wave(phase + 0.2f), 0, 0),
+        Butt = new(0, -0.3f, 0.36f),
+        RifleTurn = new(-88, 0, 0),
+        RightHand = new(0.04f, 0.26f, 0.36f),
+        LeftHand = new(-0.16f, 0.1f, 0.36f),
     };
 
     static Stance Die(float phase) => Through(phase * (0.6f + 0.4f * phase), Aim(Braced(0), pitch: 0), Struck, Falling, Lying);
@@ -143,15 +166,19 @@ static class SoldierMotions
 
     static Stance Sway(float phase) => new(new(0.05f * Wave(phase), 0.86f, -0.06f), new(0.18f, 0, 0.08f), new(-0.16f, 0, -0.1f))
     {
-        PelvisTurn = new(8, 0, 0), ChestTurn = new(32, 8 * Wave(phase), 8), HeadTurn = new(12, 18 * Wave(phase + 0.3f), 22),
-        RightHand = new(0.24f, -0.12f, 0.3f + 0.07f * Wave(phase)), LeftHand = new(-0.28f, -0.18f, 0.26f - 0.07f * Wave(phase)),
+        PelvisTurn = new(8, 0, 0),
+        ChestTurn = new(32, 8 * Wave(phase), 8),
+        HeadTurn = new(12, 18 * Wave(phase + 0.3f), 22),
+        RightHand = new(0.24f, -0.12f, 0.3f + 0.07f * Wave(phase)),
+        LeftHand = new(-0.28f, -0.18f, 0.26f - 0.07f * Wave(phase)),
     };
 
     /// <summary>Arms out and grasping, dragging the left foot.</summary>
     static Stance Lurch(Stance legs, float phase, float lean) => legs with
     {
         LeftFoot = legs.LeftFoot * new Vector3(1.3f, 0.35f, 0.8f),
-        ChestTurn = new(lean, 12 * Wave(phase), 9 * Wave(phase + 0.2f)), HeadTurn = new(-4, 0, 18 + 8 * Wave(phase)),
+        ChestTurn = new(lean, 12 * Wave(phase), 9 * Wave(phase + 0.2f)),
+        HeadTurn = new(-4, 0, 18 + 8 * Wave(phase)),
         RightHand = new(0.22f, 0.42f + 0.09f * Wave(phase), 0.45f + lean * 0.011f),
         LeftHand = new(-0.25f, 0.3f - 0.09f * Wave(phase), 0.4f + lean * 0.011f),
     };

@@ -72,14 +72,14 @@ sealed class AntiAircraftModel(Livery livery)
             return;
         }
 
-        m.With(Gunmetal).Tube(new(x, -0.52f, 0), new(x, -0.52f, 3.3f), m.Pick(0.06f, 0.11f, 0), 4);
+        m.With(Gunmetal).Tube(new(x, 0.52f, 0), new(x, 0.52f, 3.7f), m.Pick(0.06f, 0.11f, 0), 4);
         if (!m.IsFine)
         {
             return;
         }
 
-        m.Tube(new(0.7f, 0, 0), new(x + 0.48f, 0, 0), 0.3f, 8).Tube(new(x, -0.52f, -0.4f), new(x, -0.52f, 1.9f), 0.13f);
-        m.Tube(new(x, -0.52f, 3.05f), new(x, -0.52f, 3.35f), 0.07f, endRadius: 0.11f);
+        m.Tube(new(0.7f, 0, 0), new(x + 0.48f, 0, 0), 0.3f, 8).Tube(new(x, 0.52f, -1), new(x, 0.52f, 1.9f), 0.13f);
+        m.Tube(new(x, 0.52f, 3.45f), new(x, 0.52f, 3.75f), 0.07f, endRadius: 0.11f);
         foreach (Vector2 tube in Outline.Rectangle(0.34f, 0.34f, new(x, -0.03f)))
         {
             m.With(Soot).Disc(new(tube, mouth + 0.005f), Geometry.Forward, 0.16f).Disc(new(tube, mouth - 2.905f), -Geometry.Forward, 0.15f);

@@ -32,13 +32,16 @@ sealed record LandingGear(Vector3 Nose, Vector3 Main, float Ground)
         foreach ((int joint, Vector3 hinge) in Hinges.Index())
         {
             var axle = new Vector3(hinge.X * 1.35f, Ground + WheelRadius, hinge.Z);
-            Vector3 half = Geometry.Right * 0.11f;
-            m.On(joint).With(Steel).Rod(0.08f, hinge, axle).With(Rubber).Tube(axle - half, axle + half, WheelRadius, m.Pick(8, 4, 0));
-            if (m.IsFine)
+            if (!m.IsFine)
             {
-                m.With(Steel).Rod(0.04f, hinge + Geometry.Forward * 0.5f, Vector3.Lerp(hinge, axle, 0.6f))
-                    .Tube(axle - half * 1.2f, axle + half * 1.2f, 0.12f);
+                m.On(joint).With(Rubber).Tube(hinge, axle with { Y = Ground }, 0.08f, 3, endRadius: WheelRadius, capped: false);
+                continue;
             }
+
+            Vector3 half = Geometry.Right * 0.11f;
+            m.On(joint).With(Rubber).Tube(axle - half, axle + half, WheelRadius, 8);
+            m.With(Steel).Rod(0.08f, hinge, axle).Tube(axle - half * 1.2f, axle + half * 1.2f, 0.12f);
+            m.Rod(0.04f, hinge + Geometry.Forward * 0.5f, Vector3.Lerp(hinge, axle, 0.6f));
         }
     }
 

@@ -8,8 +8,11 @@ namespace DosBandos.Content.Models.Units;
 /// <param name="BadgeCorners">Side 0 wears a roundel, side 1 a diamond.</param>
 sealed record Livery(int Side, Finish Marking, Finish Kit, int BadgeCorners)
 {
-    public static readonly Livery Blue = new(0, Color.Hex(0x1f74f0), Color.Hex(0xa39a6c), 10);
-    public static readonly Livery Red = new(1, Color.Hex(0xe3261c), Color.Hex(0x6f4c38), 4);
+    // Markings glow a little, so that the sides can still be told apart at sunset.
+    const float Glow = 0.15f;
+
+    public static readonly Livery Blue = new(0, new(Color.Hex(0x1f6ce6), Glow: Glow), Color.Hex(0xa39a6c), 10);
+    public static readonly Livery Red = new(1, new(Color.Hex(0xdc261c), Glow: Glow), Color.Hex(0x6f4c38), 4);
 
     public Vector2[] Badge(Vector2 centre, float radius) =>
     [

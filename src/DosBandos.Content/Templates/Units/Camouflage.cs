@@ -8,13 +8,13 @@ namespace DosBandos.Content.Templates.Units;
 /// <summary>The paint of vehicles, aircraft and uniforms. Side 0 is always the lighter, so the sides differ even to a colour-blind eye.</summary>
 public static class Camouflage
 {
-    const float VehicleBlotch = 0.95f;
+    const float VehicleBlotch = 1.1f;
     const float UniformBlotch = 0.14f;
 
-    static readonly Material Woodland = Blotched(0x82906a, 0x4e5d44, 0xaaa883);
-    static readonly Material Sand = Blotched(0xd9bf88, 0xa5824f, 0xe8d8ac);
-    static readonly Material Arctic = Blotched(0xa9bccb, 0x6d869e, 0xdde6ec);
-    static readonly Material Snow = Blotched(0xd5dce0, 0x8a979f, 0xf0f3f4);
+    static readonly Material Woodland = Blotched(0x86946b, 0x5f7050, 0xa0a57c);
+    static readonly Material Sand = Blotched(0xc9b07c, 0x9f8050, 0xd9c79a);
+    static readonly Material Arctic = Blotched(0x9bb0c2, 0x70889f, 0xc3d1dc);
+    static readonly Material Snow = Blotched(0xc3ccd2, 0x84919a, 0xe2e7ea);
     static readonly Material Iron = Blotched(0x505258, 0x393a40, 0x5f473e);
     static readonly Material SkyGrey = Blotched(0x9aa8b4, 0x74869a, 0xb0bbc4) with { BlotchSize = 1.6f, Gloss = 0.4f };
     static readonly Material NightGrey = Blotched(0x50525a, 0x383a42, 0x5a4843) with { BlotchSize = 1.6f, Gloss = 0.4f };

@@ -54,7 +54,7 @@ static class GunTemplates
                 .Part("Canon", pods, paint, AntiAircraftModel.Trunnion);
             canon.AddChild("SalidaProyectilesIzquierda", UnitParts.Mirror(AntiAircraftModel.RightPodMouth));
             canon.AddChild("SalidaProyectilesDerecha", AntiAircraftModel.RightPodMouth);
-            canon.View(new(0, 1.7f, -4.6f));
+            canon.View(new(0, 1.9f, -5.4f));
             gun.DamageSmoke(new(0, 2.4f, 0));
             return gun;
         };

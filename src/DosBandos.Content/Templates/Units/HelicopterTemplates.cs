@@ -36,7 +36,7 @@ static class HelicopterTemplates
     {
         var model = new GunshipModel(livery);
         Material paint = Camouflage.OfVehicle(livery);
-        Model body = Reach.Always(model.Body), rotors = Reach.Always(model.BothRotors), legs = Reach.CloseUp(GunshipModel.Gear.Describe);
+        Model body = Reach.Always(model.Body), rotors = Reach.Always(model.BothRotors), legs = Reach.Nearby(GunshipModel.Gear.Describe);
         Rig gearRig = GunshipModel.Gear.Rig(lowering: "LandGearDown2", raising: "Land Gear UP");
         return () =>
         {

@@ -18,7 +18,7 @@ static class PlaneTemplates
     static readonly Reach Reach = Reach.Aircraft;
     static readonly LandingGear Gear = new(new(0, -0.35f, 3), new(0.8f, -0.25f, -1.4f), -Airframe.RestHeight);
     static readonly Rig GearRig = Gear.Rig(GearDown, GearUp);
-    static readonly Model Legs = Reach.CloseUp(Gear.Describe);
+    static readonly Model Legs = Reach.Nearby(Gear.Describe);
 
     public static Template F16(Livery livery) => Hinged(new F16Model(livery), livery, bomber: false);
 

@@ -15,7 +15,7 @@ public sealed class UnitTemplatesTests
     public void A_unit_keeps_to_its_triangle_budget_with_sound_outward_faces(PlantillaDeUnidad template)
     {
         SceneObject unit = UnitTemplates.Build(template);
-        int[] budgets = unit.Tag.StartsWith("Soldado", StringComparison.Ordinal) ? [620, 130, 40] : [2500, 330, 90];
+        int[] budgets = unit.Tag.StartsWith("Soldado", StringComparison.Ordinal) ? [620, 130, 40] : [2500, 340, 90];
         foreach ((int level, int budget) in budgets.Index())
         {
             Mesh[] meshes = [.. Shown(unit).Where(part => level < part.Model.Levels.Length).Select(part => part.Model.Levels[level].Mesh)];
