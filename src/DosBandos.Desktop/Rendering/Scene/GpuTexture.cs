@@ -31,7 +31,8 @@ public sealed unsafe class GpuTexture : IDisposable
 
     public static GpuTexture Of(GL gl, Texture texture)
     {
-        var made = new GpuTexture(gl, texture.Width, texture.Height, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Rgba);
+        var made = new GpuTexture(
+            gl, texture.Width, texture.Height, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Rgba);
         gl.GenerateMipmap(Target);
         made.Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
         if (texture.Repeats)

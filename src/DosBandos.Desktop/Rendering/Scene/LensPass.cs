@@ -18,7 +18,8 @@ static class LensPass
         Vector4 seen = Vector4.Transform(new Vector4(frame.Block.ToSun, 0), frame.View.ViewProjection);
         Vector2 onScreen = seen.AsVector2() / MathF.Max(seen.W, 1e-3f);
         float inPicture = Math.Clamp((1.15f - MathF.Max(MathF.Abs(onScreen.X), MathF.Abs(onScreen.Y))) * 4, 0, 1);
-        float strength = seen.W > 0 && inPicture > 0 ? inPicture * MathF.Sqrt(sun.FlareBrightness) * frame.Block.SunGlow.W * Unshaded(frame) : 0;
+        float brightness = MathF.Sqrt(sun.FlareBrightness) * frame.Block.SunGlow.W;
+        float strength = seen.W > 0 && inPicture > 0 ? inPicture * brightness * Unshaded(frame) : 0;
         if (strength <= 0 && !frame.WarmingUp)
         {
             return;

@@ -8,12 +8,19 @@ static class Lighting
 {
     const float SunStrength = 1.45f;
     const float FogColorShare = 0.22f;
-    const float UnderwaterSight = 90;
+    const float UnderwaterSight = 130;
+    const float FogCeiling = 40;
+    const float ReachPerHeight = 3;
+
+    // How far the tiles that follow the camera are sure to reach.
+    const float GroundRadius = 950;
 
     // A thin veil lies over the middle distance, well before the fog proper.
     const float VeilStart = 0.35f;
 
-    static readonly Sky PlainSky = new(Color.Hex(0x4F8FD6), Color.Hex(0xC4DDEE), Color.Hex(0xFFF2DD), Color.Hex(0x8798B4), Color.White, 0);
+    static readonly Sky PlainSky =
+        new(Color.Hex(0x4F8FD6), Color.Hex(0xC4DDEE), Color.Hex(0xFFF2DD), Color.Hex(0x8798B4), Color.White, CloudCover: 0);
+
     static readonly Vector3 Bounce = new(0.11f, 0.1f, 0.075f);
     static readonly Vector3 NoonToSun = Vector3.Normalize(new Vector3(-1, 1.4f, -1));
 
@@ -40,9 +47,15 @@ static class Lighting
         return Vector3.Transform(Geometry.Forward, Geometry.Euler(-elevation, Geometry.HeadingOf(toSun), 0));
     }
 
+    /// <summary>The level distance at which the fog hides everything.</summary>
     /// <param name="submergedIn">The water that the eye is under, if any.</param>
-    public static float Reach(World world, Camera camera, WaterSurface? submergedIn) =>
-        submergedIn is null ? MathF.Min(camera.FarPlane, world.Atmosphere.FogEnd) : UnderwaterSight;
+    public static float Reach(World world, Camera camera, float eyeHeight, WaterSurface? submergedIn)
+    {
+        // The fog lies low. From high above it the eye sees farther, or half of an air view would be nothing else.
+        float asked = MathF.Min(camera.FarPlane, world.Atmosphere.FogEnd);
+        float fromAbove = MathF.Min(asked + MathF.Max(eyeHeight - FogCeiling, 0) * ReachPerHeight, GroundRadius);
+        return submergedIn is null ? MathF.Max(asked, fromAbove) : UnderwaterSight;
+    }
 
     public static void Fill(Frame frame, in View view, WaterSurface? submergedIn)
     {
@@ -62,13 +75,14 @@ static class Lighting
         block.CloudColor = Tinted(sky.Clouds, tint);
         block.CloudCover = sky.CloudCover;
         block.SunGlow = new Vector4(sky.Halo.Rgb, 1) * MathF.Min(intensity, 1.5f);
-        block.FogStart = MathF.Min(air.FogStart, view.Reach * 0.75f) * VeilStart;
+        block.FogStart = MathF.Min(air.FogStart / air.FogEnd, 0.75f) * view.Reach * VeilStart;
         if (submergedIn is not null)
         {
-            Vector3 murk = Color.Lerp(submergedIn.Deep, submergedIn.Shallow, 0.3f).Rgb * Vector3.SquareRoot(Vector3.Min(block.SkyLight * 2, Vector3.One));
+            Vector3 daylight = Vector3.SquareRoot(Vector3.Min(block.SkyLight * 2.5f, Vector3.One));
+            Vector3 murk = Color.Lerp(submergedIn.Deep, submergedIn.Shallow, 0.45f).Rgb * daylight;
             block.Zenith = block.Horizon = block.CloudColor = new Vector4(murk, 1);
             block.SunGlow = Vector4.Zero;
-            block.FogStart = -view.Reach;
+            block.FogStart = -0.7f * view.Reach;
         }
 
         block.FogRate = 1 / (view.Reach - block.FogStart);
@@ -110,7 +124,7 @@ static class Lighting
             }
 
             // The eye adapts: an atomic blast is thirty times a muzzle flash, and must still leave the ground to be seen.
-            float strength = 1.5f * MathF.Min(lamp.Intensity, MathF.Sqrt(lamp.Intensity));
+            float strength = 1.5f * MathF.Min(lamp.Intensity, MathF.Cbrt(lamp.Intensity));
             float worth = strength * lamp.Range / (lamp.Range + Vector3.Distance(position, view.Eye));
             var place = new Vector4(position, 1 / (lamp.Range * lamp.Range));
             var light = new Vector4(Linear(lamp.Color) * strength, worth);

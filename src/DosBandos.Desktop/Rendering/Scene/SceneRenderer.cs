@@ -87,8 +87,9 @@ public sealed class SceneRenderer : IDisposable
     void Draw(World world, Camera camera, float blend, Viewport viewport)
     {
         frame.Begin(world, blend);
-        WaterSurface? submergedIn = WaterPass.Over(world, camera.Owner.Position);
-        var view = new View(camera, blend, viewport.Width / (float)viewport.Height, Lighting.Reach(world, camera, submergedIn));
+        Vector3 eye = camera.Owner.BlendedMatrix(blend).Translation;
+        WaterSurface? submergedIn = WaterPass.Over(world, eye);
+        var view = new View(camera, blend, viewport.Width / (float)viewport.Height, Lighting.Reach(world, camera, eye.Y, submergedIn));
         float groundHeight = TerrainPass.HeightUnder(world, view.Eye);
         Lighting.Fill(frame, view, submergedIn);
         terrain.LightFrom(frame.Block.ToSun);
@@ -98,7 +99,7 @@ public sealed class SceneRenderer : IDisposable
         DrawReflection(view);
         shadows.Aim(frame, view, groundHeight);
         frame.LookFrom(view);
-        Gather(new Sight(view, frame.Quality.Detail, shadows, frame.Quality.SmallestCaster));
+        Gather(new Sight(view, frame.Quality.Detail, shadows));
         DrawShadows();
 
         BeginPicture(viewport);
@@ -217,7 +218,8 @@ public sealed class SceneRenderer : IDisposable
         {
             DrawToWindow(viewport);
             offscreen!.BindPicture(TextureSlot.ColorMap);
-            frame.Use("resolve", frame.Quality.Samples > 1 ? "SAMPLES=4" : "SAMPLES=1").Set("pixels", new Vector2(viewport.Width, viewport.Height));
+            ShaderProgram resolve = frame.Use("resolve", frame.Quality.Samples > 1 ? "SAMPLES=4" : "SAMPLES=1");
+            resolve.Set("pixels", new Vector2(viewport.Width, viewport.Height));
             frame.DrawCorners(3);
         }
 

@@ -53,9 +53,12 @@ static class TilingNoise
             (int x, int y) = ((int)point.X, (int)point.Y);
             Vector2 inCell = point - new Vector2(x, y);
             Vector2 ease = inCell * inCell * (new Vector2(3) - 2 * inCell);
-            field[i] += strength * float.Lerp(float.Lerp(Corner(0, 0), Corner(1, 0), ease.X), float.Lerp(Corner(0, 1), Corner(1, 1), ease.X), ease.Y);
+            float below = float.Lerp(Corner(0, 0), Corner(1, 0), ease.X);
+            float above = float.Lerp(Corner(0, 1), Corner(1, 1), ease.X);
+            field[i] += strength * float.Lerp(below, above, ease.Y);
 
-            float Corner(int right, int up) => Vector2.Dot(slopes[(y + up) % period * period + (x + right) % period], inCell - new Vector2(right, up));
+            float Corner(int right, int up) =>
+                Vector2.Dot(slopes[(y + up) % period * period + (x + right) % period], inCell - new Vector2(right, up));
         }
     }
 }

@@ -50,13 +50,16 @@ static class SunBake
         return MathF.Max(clearance, 0);
     }
 
-    static float Unshaded(HeightField ground, float x, float z, Vector3 toSun) => Unshaded(ground, new Vector3(x, ground.HeightAt(x, z), z), toSun);
+    static float Unshaded(HeightField ground, float x, float z, Vector3 toSun) =>
+        Unshaded(ground, new Vector3(x, ground.HeightAt(x, z), z), toSun);
 
     static float Facing(HeightField ground, float x, float z, Vector3 toSun)
     {
         float step = ground.CellSize;
         var normal = new Vector3(
-            ground.HeightAt(x - step, z) - ground.HeightAt(x + step, z), 2 * step, ground.HeightAt(x, z - step) - ground.HeightAt(x, z + step));
+            ground.HeightAt(x - step, z) - ground.HeightAt(x + step, z),
+            2 * step,
+            ground.HeightAt(x, z - step) - ground.HeightAt(x, z + step));
         return Math.Clamp(Vector3.Dot(Vector3.Normalize(normal), toSun), 0, 1);
     }
 

@@ -78,7 +78,8 @@ sealed class Batches(GL gl) : IDisposable
     DressedModel AddModel(Model model, Material material, bool jointed)
     {
         Batch[] surfaces = [.. model.Levels.Select(level => BatchOf(level.Mesh, material, jointed))];
-        Batch[] shadows = material.Blending == Blending.Opaque ? [.. model.Levels.Select(level => BatchOf(level.Mesh, null, jointed))] : [];
+        Batch[] shadows =
+            material.Blending == Blending.Opaque ? [.. model.Levels.Select(level => BatchOf(level.Mesh, null, jointed))] : [];
         return models[(model, material, jointed)] = new DressedModel(model, surfaces, shadows);
     }
 

@@ -43,7 +43,8 @@ sealed unsafe class GpuMesh : IDisposable
         where T : unmanaged
     {
         var distinct = new OrderedDictionary<T, int>();
-        int[] merged = [.. mesh.Vertices.Select(pack).Select(vertex => distinct.TryAdd(vertex, distinct.Count) ? distinct.Count - 1 : distinct[vertex])];
+        int[] merged = [.. mesh.Vertices.Select(pack)
+            .Select(vertex => distinct.TryAdd(vertex, distinct.Count) ? distinct.Count - 1 : distinct[vertex])];
 
         uint vertexArray = gl.GenVertexArray();
         gl.BindVertexArray(vertexArray);

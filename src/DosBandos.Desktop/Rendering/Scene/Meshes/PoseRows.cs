@@ -14,7 +14,8 @@ readonly record struct PoseRows(Vector4 X, Vector4 Y, Vector4 Z)
         return new PoseRows(rows.X, rows.Y, rows.Z);
     }
 
-    public PoseRows MovedTo(Vector3 position) => new(X.WithElement(3, position.X), Y.WithElement(3, position.Y), Z.WithElement(3, position.Z));
+    public PoseRows MovedTo(Vector3 position) =>
+        new(X.WithElement(3, position.X), Y.WithElement(3, position.Y), Z.WithElement(3, position.Z));
 
     /// <summary>Scaled about its own origin.</summary>
     public PoseRows Scaled(float factor)

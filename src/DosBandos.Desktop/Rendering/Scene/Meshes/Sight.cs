@@ -3,9 +3,11 @@ namespace DosBandos.Desktop.Rendering.Scene.Meshes;
 /// <summary>What decides whether a mesh is drawn, and how finely.</summary>
 /// <param name="detail">Stretches the distances at which models turn coarser.</param>
 /// <param name="shadows">None, for a picture that casts no shadows of its own.</param>
-/// <param name="smallestCaster">In shadow texels.</param>
-readonly struct Sight(in View view, float detail, ShadowMap? shadows = null, float smallestCaster = 0)
+readonly struct Sight(in View view, float detail, ShadowMap? shadows = null)
 {
+    // The radius, in shadow texels, under which a mesh would only cast a flicker.
+    const float SmallestCaster = 2.5f;
+
     public readonly View View = view;
 
     readonly float distanceScale = 1 / (detail * view.Zoom);
@@ -13,5 +15,5 @@ readonly struct Sight(in View view, float detail, ShadowMap? shadows = null, flo
     public float DetailDistance(Vector3 position) => Vector3.Distance(position, View.Eye) * distanceScale;
 
     public bool NeedsShadowOf(Vector3 position, float radius) =>
-        shadows is not null && radius > smallestCaster * shadows.Texel && shadows.Catches(position, radius);
+        shadows is not null && radius > SmallestCaster * shadows.Texel && shadows.Catches(position, radius);
 }

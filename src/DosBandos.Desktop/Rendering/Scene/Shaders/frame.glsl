@@ -45,7 +45,10 @@ vec3 skyColor(vec3 direction)
     float sunward = 0.5 + 0.5 * dot(direction, toSun);
     sunward *= sunward;
     sunward *= sunward;
-    return mix(zenith.rgb, horizon.rgb, low * low) + sunGlow.rgb * sunward * sunward;
+    vec3 color = mix(zenith.rgb, horizon.rgb, low * low) + sunGlow.rgb * sunward * sunward;
+
+    // Under the horizon it darkens, so that from the air the fog passes for distant land and not for a bright wall.
+    return color * (1.0 - vec3(0.22, 0.18, 0.18) * smoothstep(0.0, 0.3, -direction.y));
 }
 
 // The fog in front of a point: its screen colour, and how much it hides. What is far away fades into the very sky behind it, so the

@@ -16,11 +16,11 @@ vec3 withSunAndClouds(vec3 color, vec3 direction)
     color += sunGlow.a * vec3(1.0, 0.88, 0.66) * (smoothstep(0.0005, 0.0003, offSun) + 0.0016 / (offSun + 0.003));
 
     vec2 overhead = direction.xz / (max(direction.y, 0.0) + 0.16) * 0.11 + time * vec2(0.0011, 0.0004);
-    float billows = textureLod(noiseMap, overhead * 3.1, 0.0).a * 0.22;
+    float billows = dot(textureLod(noiseMap, overhead * 3.7, 0.0).ra, vec2(0.06, 0.16));
     float thickness = textureLod(noiseMap, overhead, 0.0).a * 0.78 + billows;
     float sunwardThickness = textureLod(noiseMap, overhead + toSun.xz * 0.012, 1.0).a * 0.78 + 0.11;
     float edge = 0.68 - 0.3 * cloudCover;
-    float cover = smoothstep(edge, edge + 0.1, thickness) * smoothstep(0.03, 0.22, direction.y);
+    float cover = smoothstep(edge, edge + 0.07, thickness) * smoothstep(0.03, 0.22, direction.y);
     float lit = clamp(0.85 + (thickness - sunwardThickness) * 4.0 - (thickness - edge) * 2.2, 0.0, 1.0);
     vec3 shaded = mix(cloudColor.rgb, zenith.rgb, 0.45) * 0.88;
     return mix(color, mix(shaded, cloudColor.rgb, lit), cover * 0.94);

@@ -1,4 +1,5 @@
 varying vec3 position;
+varying vec2 noisePlace;
 varying vec4 haze;
 
 uniform vec3 origin;
@@ -26,6 +27,9 @@ void main()
     vec3 fine = gridPoint(corner);
     float slide = clamp((distance(fine.xz, eye.xz) / placing.w - MORPH_START) / (0.99 - MORPH_START), 0.0, 1.0);
     position = mix(fine, gridPoint(corner - mod(corner, 2.0)), slide);
+
+    // Turned and slowly bent, so that the noise's repeats never line up.
+    noisePlace = (mat2(0.92, 0.39, -0.39, 0.92) * position.xz + 16.0 * sin(position.zx * vec2(0.017, 0.013) + position.xz * 0.007)) / 61.0;
     haze = hazeAt(position);
     gl_Position = viewProjection * vec4(position, 1.0);
 }
@@ -34,19 +38,26 @@ uniform sampler2D colorMap;     // alpha is the sunlight that the slope catches 
 
 out vec4 pixel;
 
+#ifdef GRAIN
+// Seen at a slant from the driver's seat, the mipmaps that are chosen would smear the ground.
+const float SHARPEN = -1.2;
+#else
+const float SHARPEN = 0.0;
+#endif
+
 void main()
 {
-    vec4 broad = texture(noiseMap, position.xz * (1.0 / 53.0)) - 0.5;
+    vec4 broad = texture(noiseMap, noisePlace, SHARPEN) - 0.5;
     float mottle = broad.r * 0.42;
-    vec2 bumps = broad.gb * 0.55;
+    vec2 bumps = broad.gb * mat2(0.92, 0.39, -0.39, 0.92) * 0.55;
 #ifdef GRAIN
-    vec4 fine = texture(noiseMap, mat2(0.8, 0.6, -0.6, 0.8) * position.xz * (1.0 / 5.3)) - 0.5;
+    vec4 fine = texture(noiseMap, mat2(0.8, 0.6, -0.6, 0.8) * position.xz * (1.0 / 5.3), SHARPEN) - 0.5;
     mottle += fine.r * 0.4 + fine.g * 0.3;
     bumps += fine.gb * mat2(0.8, 0.6, -0.6, 0.8) * 0.75;
 #endif
 
     // The noise frays the painted map, whose texels would otherwise show as a blur.
-    vec4 painted = texture(colorMap, (position.xz - origin.xz + bumps * 1.3) / size);
+    vec4 painted = texture(colorMap, (position.xz - origin.xz + bumps * 1.3) / size, SHARPEN * 0.5);
 
     // Snow and pale sand are smoother than grass and earth.
     float roughness = 1.25 - painted.g;

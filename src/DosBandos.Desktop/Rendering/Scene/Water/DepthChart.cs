@@ -36,7 +36,8 @@ sealed class DepthChart : IDisposable
             for (int column = 0; column < Texels; column++)
             {
                 Vector2 inside = new Vector2(column + 0.5f, row + 0.5f) / Texels * size;
-                float depth = bed is null ? Deepest : centre.Y - bed.Owner.Position.Y - bed.SampleHeight(low + new Vector3(inside.X, 0, inside.Y));
+                Vector3 point = low + new Vector3(inside.X, 0, inside.Y);
+                float depth = bed is null ? Deepest : centre.Y - bed.Owner.Position.Y - bed.SampleHeight(point);
                 if (water.Size is not null)
                 {
                     Vector2 toRim = Vector2.Min(inside, size - inside);
