@@ -6,7 +6,7 @@ namespace DosBandos.Content.Weather;
 public static class Skies
 {
     public static Sky SkyboxAzul { get; } = new(
-        Zenith: Color.Hex(0x2F73CC), Horizon: Color.Hex(0xB4D3EA), Sunlight: Color.Hex(0xFFF0D4), Ambient: Color.Hex(0x8496B8),
+        Zenith: Color.Hex(0x2F73CC), Horizon: Color.Hex(0xC0D9E9), Sunlight: Color.Hex(0xFFF3D8), Ambient: Color.Hex(0x8098B8),
         Clouds: Color.Hex(0xFFFDF8), CloudCover: 0.45f)
     {
         Halo = Color.Hex(0x382A14),

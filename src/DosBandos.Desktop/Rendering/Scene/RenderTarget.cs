@@ -33,7 +33,8 @@ sealed class RenderTarget : IDisposable
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
         gl.RenderbufferStorageMultisample(
             RenderbufferTarget.Renderbuffer, samples > 1 ? (uint)samples : 0, InternalFormat.DepthComponent24, (uint)width, (uint)height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
     }
 
     (int Width, int Height, int Samples) Shape { get; }

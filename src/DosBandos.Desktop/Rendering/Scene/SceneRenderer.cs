@@ -145,7 +145,7 @@ public sealed class SceneRenderer : IDisposable
         gl.DepthMask(true);
     }
 
-    /// <summary>The reflection is lit by the shadows of the frame before: its meshes must be out of the batches before the view's go in.</summary>
+    /// <summary>It comes first, since it shares the view's batches, and so is lit by the shadows of the frame before.</summary>
     void DrawReflection(in View view)
     {
         if (water.BeginReflection(frame, view) is not { } mirrored)

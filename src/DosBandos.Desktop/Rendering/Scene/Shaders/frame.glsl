@@ -24,6 +24,11 @@ layout(std140) uniform Frame
 // Tiling noise: r and a are two unrelated patterns, gb the slope of r; all are 0.5 on average.
 uniform sampler2D noiseMap;
 
+float fadeOut(float from, float to, float value)
+{
+    return 1.0 - smoothstep(from, to, value);
+}
+
 // Light adds up in linear values. A square stands in for the sRGB curve: it is close, and far cheaper without a GPU.
 vec3 linearOf(vec3 color)
 {

@@ -13,7 +13,7 @@ out vec4 pixel;
 vec3 withSunAndClouds(vec3 color, vec3 direction)
 {
     float offSun = 1.0 - dot(direction, toSun);
-    color += sunGlow.a * vec3(1.0, 0.88, 0.66) * (smoothstep(0.0005, 0.0003, offSun) + 0.0016 / (offSun + 0.003));
+    color += sunGlow.a * vec3(1.0, 0.88, 0.66) * (fadeOut(0.0003, 0.0005, offSun) + 0.0016 / (offSun + 0.003));
 
     vec2 overhead = direction.xz / (max(direction.y, 0.0) + 0.16) * 0.11 + time * vec2(0.0011, 0.0004);
     float billows = dot(textureLod(noiseMap, overhead * 3.7, 0.0).ra, vec2(0.06, 0.16));

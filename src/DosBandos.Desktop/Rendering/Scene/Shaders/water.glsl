@@ -74,12 +74,12 @@ void main()
     vec3 body = mix(shallow, deep, depth / (depth + 2.6) * 1.2);
     float cover = min(depth * 5.0, 1.0) * min(0.5 + depth * 0.13, 1.0);
 #ifdef FROZEN
-    float crack = smoothstep(0.007, 0.0, abs(ripples.a));
-    float foam = max(crack * 0.45, smoothstep(0.5, -0.1, depth * 0.25 + ripples.r * 2.2) * 0.7);
+    float crack = fadeOut(0.0, 0.007, abs(ripples.a));
+    float foam = max(crack * 0.35, fadeOut(-0.2, 0.7, depth * 0.2 + ripples.r * 0.9 + ripples.a) * 0.7);
     cover = min(depth * 8.0, 1.0);
 #else
     float breakers = 0.5 + 0.5 * sin(depth * 7.0 + time * 1.4 + ripples.a * 9.0);
-    float foam = surf * smoothstep(0.62, 0.3, depth * 0.75 + ripples.r * 1.3 + 0.3 - breakers * 0.3);
+    float foam = surf * fadeOut(0.3, 0.62, depth * 0.75 + ripples.r * 1.3 + 0.3 - breakers * 0.3);
     cover = max(cover, foam * min(depth * 12.0, 0.9));
 #endif
     float sun = 1.0;

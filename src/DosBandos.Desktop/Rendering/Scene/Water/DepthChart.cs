@@ -15,6 +15,9 @@ sealed class DepthChart : IDisposable
     // A pond that reaches the edge of its rectangle grows shallow over this distance, so that it never ends in a straight line.
     const float RimWidth = 6;
 
+    // Ponds are barely waist deep. Charted deeper, they still show their dark colour in the middle.
+    const float PondMurk = 2.5f;
+
     readonly GpuTexture depths;
     readonly Vector4 area;
 
@@ -41,7 +44,7 @@ sealed class DepthChart : IDisposable
                 if (water.Size is not null)
                 {
                     Vector2 toRim = Vector2.Min(inside, size - inside);
-                    depth *= MathF.Min(MathF.Min(toRim.X, toRim.Y) / RimWidth, 1);
+                    depth *= MathF.Min(MathF.Min(toRim.X, toRim.Y) / RimWidth, 1) * PondMurk;
                 }
 
                 // The root keeps most of a byte's steps for the shallows, where they show.

@@ -55,7 +55,7 @@ sealed class WaterPass(GL gl) : IDisposable
         mirrored = null;
     }
 
-    /// <summary>If water in sight mirrors the scene, makes its reflection the picture being drawn, and gives the view to draw it from.</summary>
+    /// <summary>If water in sight mirrors the scene, starts its reflection and gives the view to draw that from.</summary>
     public View? BeginReflection(Frame frame, in View view)
     {
         mirrored = null;
