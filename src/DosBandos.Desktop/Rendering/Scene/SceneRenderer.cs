@@ -10,8 +10,8 @@ namespace DosBandos.Desktop.Rendering.Scene;
 /// <summary>Draws what the world's active camera sees. It only reads the world.</summary>
 public sealed class SceneRenderer : IDisposable
 {
-    // Ripples blur a reflection, so coarse models will do.
-    const float ReflectionDetail = 0.3f;
+    // Ripples blur a reflection, so everything in it is drawn as if it were at least this far away.
+    const float ReflectionDistance = 250;
 
     readonly GL gl;
     readonly Frame frame;
@@ -154,7 +154,7 @@ public sealed class SceneRenderer : IDisposable
         }
 
         frame.LookFrom(mirrored);
-        Gather(new Sight(mirrored, frame.Quality.Detail * ReflectionDetail));
+        Gather(new Sight(mirrored, frame.Quality.Detail, nearest: ReflectionDistance));
         gl.FrontFace(FrontFaceDirection.Ccw);
         batches.DrawOpaque(frame);
         terrain.Draw(frame, eyeHeight: float.PositiveInfinity);
