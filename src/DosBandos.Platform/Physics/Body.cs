@@ -70,8 +70,16 @@ public sealed class Body : Component
         acceleration = Vector3.Zero;
     }
 
+    /// <summary>Takes away whatever speed the body has in a direction.</summary>
+    internal void Stop(Vector3 direction) => Velocity -= direction * MathF.Max(0, Vector3.Dot(Velocity, direction));
+
+    protected internal override void Awake() => World.Physics.SolidOf(Owner);
+
+    protected internal override void OnRemoved() => World.Physics.NoteRemoval();
+
     protected internal override void OnDeactivated()
     {
+        World.Physics.SolidOf(Owner).Forget();
         Halt();
         acceleration = Vector3.Zero;
     }

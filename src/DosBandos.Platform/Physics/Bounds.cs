@@ -3,8 +3,6 @@ namespace DosBandos.Platform.Physics;
 /// <summary>A box along the axes.</summary>
 readonly record struct Bounds(Vector3 Min, Vector3 Max)
 {
-    public static Bounds Empty => new(Vector3.PositiveInfinity, Vector3.NegativeInfinity);
-
     public Vector3 Centre => (Min + Max) * 0.5f;
     public Vector3 Size => Max - Min;
 
@@ -13,8 +11,6 @@ readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
     public Bounds Shifted(Vector3 offset) => new(Min + offset, Max + offset);
-
-    public Bounds Including(in Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     public bool Overlaps(in Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 

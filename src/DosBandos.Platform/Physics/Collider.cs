@@ -17,4 +17,28 @@ public abstract class Collider : Component
 
     /// <summary>A trigger only notices bodies that enter it: it stops nothing, not even rays or munitions.</summary>
     public bool IsTrigger { get; init; }
+
+    internal Solid Solid { get; private set; } = null!;
+
+    /// <summary>Tells colliders apart, in the order of entering the world.</summary>
+    internal uint Id { get; set; }
+
+    protected internal override void Awake()
+    {
+        Solid = World.Physics.SolidOf(Owner);
+        World.Physics.Add(this);
+    }
+
+    protected internal override void OnActivated() => World.Physics.NoteChange();
+
+    protected internal override void OnDeactivated()
+    {
+        World.Physics.NoteChange();
+        if (!Solid.Object.IsLive)
+        {
+            Solid.Forget();
+        }
+    }
+
+    protected internal override void OnRemoved() => World.Physics.NoteRemoval();
 }
