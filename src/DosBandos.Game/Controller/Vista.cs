@@ -9,8 +9,8 @@ namespace DosBandos.Game.Controller;
 /// <summary>Whether the player commands from the air or drives a unit, and the switch between the two.</summary>
 public sealed class Vista
 {
-    // At their true size, soldiers would be specks from the air.
-    const float EscalaDeSoldadosDesdeElAire = 1.8f;
+    /// <summary>At their true size, soldiers would be specks from the air.</summary>
+    public const float EscalaDeSoldadosDesdeElAire = 1.8f;
 
     /// <summary>Where the air camera is. Its rotation never changes.</summary>
     public Vector3 CamaraModoAereoPosition;

@@ -16,6 +16,8 @@ public sealed class RutaDeAproximacion
     public void Reiniciar(CreacionEnFabrica creacion) =>
         LlegadoAlPuntoPrimero = LlegadoAlPuntoSegundo = AgrupadoParaAtacar = creacion != CreacionEnFabrica.CreacionPorFabrica;
 
+    public void Terminar() => LlegadoAlPuntoPrimero = LlegadoAlPuntoSegundo = AgrupadoParaAtacar = true;
+
     public void ComprobarLlegada(Vector3 posicion, float radioPrimero, float radioSegundo)
     {
         LlegadoAlPuntoPrimero |= GuiHelper.Distancia(posicion, PuntoPrimeroAlQueLLegar) < radioPrimero;
