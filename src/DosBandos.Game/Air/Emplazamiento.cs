@@ -1,7 +1,7 @@
 namespace DosBandos.Game.Air;
 
 /// <summary>An anti-aircraft gun or a howitzer: it takes no orders, stays as a wreck when it dies, and may come back once.</summary>
-public abstract class Emplazamiento(CodigoTipoUnidad codigo, int bando) : Unidad(codigo, bando)
+public abstract class Emplazamiento(CodigoTipoUnidad codigo, int bando, Cadencia cadencia) : Unidad(codigo, bando)
 {
     const float EsperaParaResucitar = 30;
 
@@ -9,7 +9,6 @@ public abstract class Emplazamiento(CodigoTipoUnidad codigo, int bando) : Unidad
 
     Averias averias = null!;
     float timeResucitar;
-    float timeDisparo;
     bool yaVolcadoTrasMorir;
 
     /// <summary>Towards the enemy's end of the field.</summary>
@@ -37,7 +36,7 @@ public abstract class Emplazamiento(CodigoTipoUnidad codigo, int bando) : Unidad
         averias = new Averias(this);
     }
 
-    protected override void Start() => timeDisparo = Ahora;
+    protected override void Start() => cadencia.TimeDisparo = Ahora;
 
     protected override void CompensarPausa(Pausa pausa)
     {
@@ -69,16 +68,7 @@ public abstract class Emplazamiento(CodigoTipoUnidad codigo, int bando) : Unidad
     protected abstract void ColocarCamara();
 
     /// <summary>Whether it fires now: reloaded, and asked to by its own aim or by its driver.</summary>
-    protected bool Dispara(bool pedido, float intervalo, float intervaloManejado)
-    {
-        bool dispara = Desde(timeDisparo) > (Manejada ? intervaloManejado : intervalo) && (Manejada ? Principal.Mandos.Canon : pedido);
-        if (dispara)
-        {
-            timeDisparo = Ahora;
-        }
-
-        return dispara;
-    }
+    protected bool Dispara(bool aTiro) => (Manejada ? Principal.Mandos.Canon : aTiro) && cadencia.Dispara(this);
 
     void MorirOResucitar()
     {

@@ -42,6 +42,8 @@ public sealed class EleccionDeBlanco(UnidadTerrestre unidad, CodigoTipoUnidad[] 
         EnemigoMasCercanoPosition = busqueda.MasCercano?.AdelantoObjetivo(busqueda.Distancia) ?? EnemigoMasCercanoPosition;
     }
 
+    public void Olvidar() => DistanciaEnemigoMasCercano = Busqueda.Lejos;
+
     public void Fijar(Vector3 punto)
     {
         EnemigoMasCercanoPosition = punto;

@@ -3,6 +3,9 @@ namespace DosBandos.Game.Ground;
 /// <summary>A soldier or a vehicle.</summary>
 public abstract class UnidadTerrestre : UnidadMovil
 {
+    /// <summary>With less life than this, a unit stops holding its position.</summary>
+    public const int VidaParaAguantar = 700;
+
     /// <summary>Where it heads in this step. See <see cref="UnidadMovil.EsDestino"/>.</summary>
     public Vector3 ObjetivoPosition;
 
@@ -34,18 +37,22 @@ public abstract class UnidadTerrestre : UnidadMovil
     }
 
     /// <summary>Heads straight away from an atomic bomb that has just fallen near.</summary>
-    /// <returns>Whether it is fleeing.</returns>
-    public bool HuirBombaAtomica()
+    public void HuirBombaAtomica()
     {
         Vector3 bomba = Principal.Reservas.BombaAtomica.Position;
         if (!Principal.Atomica.BombaAtomicaHuyendo || DistanciaA(bomba) >= 500)
         {
-            return false;
+            return;
         }
 
         ObjetivoPosition = Geometry.MoveTowards(Position, bomba, -1000);
         UnidadObjetivoTiempo = Ahora;
-        return true;
+        Huir();
+    }
+
+    /// <summary>What else it drops in order to flee.</summary>
+    protected virtual void Huir()
+    {
     }
 
     protected override void CompensarPausa(Pausa pausa)

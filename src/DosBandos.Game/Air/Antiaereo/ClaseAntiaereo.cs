@@ -3,7 +3,7 @@ using DosBandos.Game.Munitions;
 namespace DosBandos.Game.Air.Antiaereo;
 
 /// <summary>A fixed launcher of homing missiles, which fires at aircraft and ground units alike.</summary>
-public sealed class ClaseAntiaereo(int bando) : Emplazamiento(CodigoTipoUnidad.Antiaereo, bando)
+public sealed class ClaseAntiaereo(int bando) : Emplazamiento(CodigoTipoUnidad.Antiaereo, bando, new Cadencia(intervalo: 2, intervaloManejado: 1))
 {
     static readonly DanoPorEtiqueta Normal = new(Misil: 200, Proyectil: 40, Bala: 20);
     static readonly DanoPorEtiqueta Manejado = new(Misil: 100, Proyectil: 20, Bala: 10);
@@ -68,7 +68,7 @@ public sealed class ClaseAntiaereo(int bando) : Emplazamiento(CodigoTipoUnidad.A
         }
 
         Montura.LeerAngulos();
-        if (Viva && Dispara(aTiro, intervalo: 2, intervaloManejado: 1))
+        if (Viva && Dispara(aTiro))
         {
             Quaternion porElCanon = Geometry.Euler(-Montura.CanonPitch, Montura.TorretaYaw, 0);
             Principal.Reservas.Misil.Lanzar(this, salidaProyectiles[salidaProyectilesToca].Position, porElCanon);

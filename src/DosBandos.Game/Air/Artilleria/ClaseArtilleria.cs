@@ -3,7 +3,7 @@ using DosBandos.Game.Munitions;
 namespace DosBandos.Game.Air.Artilleria;
 
 /// <summary>A towed howitzer. It aims with its whole body, and moves only behind a truck.</summary>
-public sealed class ClaseArtilleria(int bando) : Emplazamiento(CodigoTipoUnidad.Artilleria, bando)
+public sealed class ClaseArtilleria(int bando) : Emplazamiento(CodigoTipoUnidad.Artilleria, bando, new Cadencia(intervalo: 5, intervaloManejado: 2))
 {
     const float FogonazoAnteLaBoca = 1.65f;
 
@@ -95,7 +95,7 @@ public sealed class ClaseArtilleria(int bando) : Emplazamiento(CodigoTipoUnidad.
 
     void Disparar(bool aTiro)
     {
-        if (Dispara(aTiro, intervalo: 5, intervaloManejado: 2))
+        if (Dispara(aTiro))
         {
             retroceso.Empezar();
             Principal.Reservas.Obus.Lanzar(this, salidaProyectiles);

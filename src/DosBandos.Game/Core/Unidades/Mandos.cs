@@ -18,6 +18,9 @@ public sealed class Mandos(ClasePrincipal principal)
     /// <summary>The trigger of a missile or a cannon, on a unit where S fires it too.</summary>
     public bool Canon => Input.IsHeld(Key.S) || Misil;
 
+    /// <summary>A tank's trigger for cannon and machine gun together.</summary>
+    public bool TodasLasArmas => Input.IsHeld(Key.S) || principal.Entrada.BotonDisparoMisil;
+
     /// <summary>The trigger of a missile, on a unit where S belongs to the machine gun.</summary>
     public bool Misil => Input.IsHeld(Key.Return) || principal.Entrada.BotonDisparoMisil;
 

@@ -166,6 +166,13 @@ public sealed class ClaseSoldado(int bando) : UnidadTerrestre(CodigoTipoUnidad.S
         }
     }
 
+    protected override void Huir()
+    {
+        TimeDesdeUltimaOrden = Ahora;
+        Marcha.OlvidarRebote();
+        Fusil.Blanco.Olvidar();
+    }
+
     void Decidir()
     {
         if (!Zombie)

@@ -15,7 +15,6 @@ public sealed class DestinoDeSoldado(ClaseSoldado soldado)
     const float TiempoAturdido = 2;
     const float RondaDelVigilante = 4;
     const float OlfatoDeZombie = 200;
-    const int VidaParaAguantar = 700;
 
     readonly EleccionDeDestino eleccion = new(
         soldado, Antiaereo, CodigoTipoUnidad.Jeep, CodigoTipoUnidad.Tanque, Avion, Helicoptero, Artilleria);
@@ -42,13 +41,7 @@ public sealed class DestinoDeSoldado(ClaseSoldado soldado)
             ElegirSolo();
         }
 
-        if (soldado.HuirBombaAtomica())
-        {
-            soldado.Marcha.OlvidarRebote();
-            soldado.TimeDesdeUltimaOrden = soldado.Ahora;
-            soldado.Fusil.Blanco.DistanciaEnemigoMasCercano = Busqueda.Lejos;
-        }
-
+        soldado.HuirBombaAtomica();
         if (soldado.Zombie)
         {
             Cazar();
@@ -138,6 +131,6 @@ public sealed class DestinoDeSoldado(ClaseSoldado soldado)
             soldado.ObjetivoPosition = Vector3.Zero;
         }
 
-        soldado.Parado &= soldado.Vida >= VidaParaAguantar;
+        soldado.Parado &= soldado.Vida >= UnidadTerrestre.VidaParaAguantar;
     }
 }

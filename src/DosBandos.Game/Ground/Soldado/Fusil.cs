@@ -14,7 +14,7 @@ public sealed class Fusil
     readonly ClaseSoldado soldado;
     readonly Vision vision;
     Fogonazo fogonazo;
-    float timeDisparoBala;
+    Cadencia cadencia = new(intervalo: 0.5f, intervaloManejado: 0.1f);
 
     public Fusil(ClaseSoldado soldado)
     {
@@ -36,7 +36,7 @@ public sealed class Fusil
     // Seen from the air, soldiers are drawn larger.
     float SalidaBalasAltura => soldado.Principal.Vista.ModoAereo ? 2.6f : 1.452f;
 
-    public void Cargar() => timeDisparoBala = soldado.Ahora;
+    public void Cargar() => cadencia.TimeDisparo = soldado.Ahora;
 
     public void Reiniciar() => (Disparando, fogonazo) = (false, default);
 
@@ -85,9 +85,8 @@ public sealed class Fusil
 
     public void Disparar()
     {
-        if (Disparando && soldado.Viva && !soldado.Zombie && soldado.Desde(timeDisparoBala) > (soldado.Manejada ? 0.1f : 0.5f))
+        if (Disparando && soldado.Viva && !soldado.Zombie && cadencia.Dispara(soldado))
         {
-            timeDisparoBala = soldado.Ahora;
             ClasePrincipal principal = soldado.Principal;
             principal.Reservas.Bala.Lanzar(soldado, SalidaBalas);
             fogonazo.Encender(principal.Reservas.ExplosionMetralleta, Canon.Position, soldado.Owner.Rotation);
