@@ -28,4 +28,6 @@ sealed class GameResources(LocalizationManager localization) : IRecursos
     public LensFlare Flare(Climatologia climatologia) => climatologia == Climatologia.Atardecer ? Skies.FlareSun : Skies.Flare50mmZoom;
 
     public SoundClip Sonido(Clip clip) => SoundBank.Get(clip);
+
+    public Uri Direccion(Enlace enlace) => Links.Of(enlace);
 }

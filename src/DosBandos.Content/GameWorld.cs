@@ -7,13 +7,16 @@ namespace DosBandos.Content;
 public static class GameWorld
 {
     /// <summary>The game as the player starts it.</summary>
-    public static World Create(Device device, ISettingsStore settings, int seed = 0) => CreateAtMainScene(device, settings, seed);
+    public static World Create(Device device, ISettingsStore settings, int seed = 0) => StartIn(SplashScene.Build(device), device, settings, seed);
 
     /// <summary>The game as it is once the splash has gone. The controller starts in the first step.</summary>
-    public static World CreateAtMainScene(Device device, ISettingsStore settings, int seed = 0)
+    public static World CreateAtMainScene(Device device, ISettingsStore settings, int seed = 0) =>
+        StartIn(MainScene.Build(device), device, settings, seed);
+
+    static World StartIn(Scene first, Device device, ISettingsStore settings, int seed)
     {
         var world = new World(device, settings, name => BuildScene(name, device), seed);
-        world.Scenes.Add(MainScene.Build(device));
+        world.Scenes.Add(first);
         return world;
     }
 

@@ -31,7 +31,7 @@ public sealed class Ajustes
     /// <summary>The highest mission that is open; one past the last once the campaign is won.</summary>
     public int NivelDisponible;
 
-    static readonly CodigoTipoUnidad[] TiposConAcelerometro =
+    public static readonly CodigoTipoUnidad[] TiposConAcelerometro =
     [
         CodigoTipoUnidad.Antiaereo, CodigoTipoUnidad.Jeep, CodigoTipoUnidad.Tanque, CodigoTipoUnidad.Avion,
         CodigoTipoUnidad.Helicoptero, CodigoTipoUnidad.Soldado, CodigoTipoUnidad.Artilleria,

@@ -5,18 +5,18 @@ public sealed class CargaDeEscena(ClasePrincipal principal)
 {
     SceneLoad? asyncLoad;
 
-    public void Paso()
+    public void Empezar()
     {
-        if (principal.Fases.PrimerPaso())
+        if (asyncLoad?.Scene is { } anterior)
         {
-            if (asyncLoad?.Scene is { } anterior)
-            {
-                principal.World.Scenes.Unload(anterior);
-            }
-
-            asyncLoad = principal.World.Scenes.LoadOnTop(principal.Mision.EscenaACargar.ToString());
+            principal.World.Scenes.Unload(anterior);
         }
 
+        asyncLoad = principal.World.Scenes.LoadOnTop(principal.Mision.EscenaACargar.ToString());
+    }
+
+    public void Paso()
+    {
         if (asyncLoad?.Scene is { } escena)
         {
             CargaDeCosasQueCambianCadaEscena(escena);

@@ -1,4 +1,5 @@
 using DosBandos.Game.Frame;
+using DosBandos.Game.Frame.Screens;
 
 namespace DosBandos.Game.Controller;
 
@@ -8,6 +9,7 @@ public sealed class ClasePrincipal(IRecursos recursos) : Behaviour
     const int FotogramasPorSegundo = 90;
 
     PasoDeBatalla pasoDeBatalla = null!;
+    CadenaDePantallas pantallas = null!;
 
     public IRecursos Recursos { get; } = recursos;
     public LocalizationManager Localization => Recursos.Localization;
@@ -20,6 +22,8 @@ public sealed class ClasePrincipal(IRecursos recursos) : Behaviour
     public EstadoBombaAtomica Atomica { get; } = new();
     public EstadoNapalm Napalm { get; } = new();
     public Ordenes Ordenes { get; } = new();
+
+    public EstadoDeMenus Menus { get; } = new();
 
     public Pantalla Pantalla { get; private set; } = null!;
     public Ajustes Ajustes { get; private set; } = null!;
@@ -64,6 +68,7 @@ public sealed class ClasePrincipal(IRecursos recursos) : Behaviour
         Ejercitos = new Ejercitos(World, Recursos);
         Reservas = new Reservas(World, Recursos);
         Carga = new CargaDeEscena(this);
+        pantallas = new CadenaDePantallas(this);
         pasoDeBatalla = new PasoDeBatalla(this);
 
         Capa.Configurar(World.Physics);
@@ -82,11 +87,8 @@ public sealed class ClasePrincipal(IRecursos recursos) : Behaviour
         {
             pasoDeBatalla.Paso();
         }
-        else if (Fases.Fase == Fase.FaseCargandoEscena)
-        {
-            Carga.Paso();
-        }
 
+        pantallas.Paso();
         Fases.TerminarPaso();
         Batalla.AvisarDeReanudacion(Fases, Ahora);
         World.Physics.Running = EnBatalla;

@@ -21,4 +21,6 @@ public interface IRecursos
     LensFlare Flare(Climatologia climatologia);
 
     SoundClip Sonido(Clip clip);
+
+    Uri Direccion(Enlace enlace);
 }

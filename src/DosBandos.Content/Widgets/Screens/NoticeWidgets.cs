@@ -32,7 +32,6 @@ static class NoticeWidgets
         CentredText("TextoBotonSi", new TextStyle(68, TextStyle.Centre, Ink.Charcoal), 150, 70),
         CentredText("TextoBotonNo", new TextStyle(68, TextStyle.Centre), 150, 70),
 
-        CentredText("TextoIntro", Story, 1100, 520),
         Text("TextoIntroRecortado", Story, 0, -520, 1100, 520),
         CentredText("TextoLoading", TextStyle.Heading, 1000, 120),
 

@@ -1,0 +1,10 @@
+namespace DosBandos.Game.Frame.Screens;
+
+/// <summary>Each medal comes with those below it.</summary>
+enum Medalla
+{
+    Ninguna,
+    Bronce,
+    Plata,
+    Oro,
+}
