@@ -1,3 +1,4 @@
+using DosBandos.Content.Effects;
 using DosBandos.Game.Core;
 using DosBandos.Game.Munitions;
 using DosBandos.Platform.Physics;
@@ -15,42 +16,62 @@ public static class EffectTemplates
         switch (template)
         {
             case PlantillaDeEfecto.Bala:
-                return Munition(root, new ClaseBala(), 0.08f, Etiqueta.Bala);
+                Munition(root, new ClaseBala(), 0.08f, MunitionLooks.BulletTracer, tag: Etiqueta.Bala);
+                break;
             case PlantillaDeEfecto.Proyectil:
-                return Munition(root, new ClaseProyectil(), 0.15f, Etiqueta.Proyectil);
+                Munition(root, new ClaseProyectil(), 0.15f, MunitionLooks.RoundTracer, tag: Etiqueta.Proyectil);
+                break;
             case PlantillaDeEfecto.Misil:
-                return Munition(root, new ClaseMisil(), 0.3f, Etiqueta.Misil);
+                Munition(root, new ClaseMisil(), 0.3f, MunitionLooks.MissileSmoke, MunitionLooks.Missile, Etiqueta.Misil);
+                root.Add(new Trail(MunitionLooks.MotorFlame));
+                break;
             case PlantillaDeEfecto.Obus:
-                return Munition(root, new ClaseObus(), 0.3f);
+                Munition(root, new ClaseObus(), 0.3f, MunitionLooks.ShellSmoke, MunitionLooks.Shell);
+                root.Add(new Trail(MunitionLooks.MotorFlame));
+                break;
             case PlantillaDeEfecto.BombaNapalm:
-                return Munition(root, new ClaseBombaNapalm(), 0.4f);
+                Munition(root, new ClaseBombaNapalm(), 0.4f, MunitionLooks.BombVapour, MunitionLooks.NapalmBomb);
+                break;
             case PlantillaDeEfecto.Fuego:
-                root.Add(new ParticleEmitter(new ParticleEffect { Loops = true }));
+                root.Add(new ParticleEmitter(BattleEffects.Fuego));
                 root.Add(new ClaseFuego());
-                return root;
+                break;
             case PlantillaDeEfecto.NuclearExplosion:
                 root.Add(new Nuclear_bomb());
-                root.AddChild("BlastLight").Add(new Light { Range = 600 });
-                SceneObject meshes = root.AddChild("MESHES");
-                meshes.Add(new Animator(new Rig([], [new Motion("Grow", 40, false, (_, _) => { })])));
-                SceneObject parts = meshes.AddChild("NUKE_BASE");
-                foreach (string part in new[] { "RING", "FALL", "MUSHROOM" })
-                {
-                    parts.AddChild(part).Add(new MeshRenderer(new Model(new Mesh([], []))));
-                }
-
-                return root;
+                MushroomCloud.Dress(root);
+                break;
             default:
-                root.Add(new ParticleEmitter(new ParticleEffect()));
-                return root;
+                root.Add(new ParticleEmitter(OneShot(template)));
+                break;
         }
+
+        return root;
     }
 
-    static SceneObject Munition(SceneObject root, Municion rules, float radius, string tag = "")
+    static ParticleEffect OneShot(PlantillaDeEfecto template) => template switch
+    {
+        PlantillaDeEfecto.PizcosUnidad => BattleEffects.PizcosUnidad,
+        PlantillaDeEfecto.PizcosMisil => BattleEffects.PizcosMisil,
+        PlantillaDeEfecto.PizcosSangre => BattleEffects.PizcosSangre,
+        PlantillaDeEfecto.ExplosionUnidad => BattleEffects.ExplosionUnidad,
+        PlantillaDeEfecto.ExplosionProyectil => BattleEffects.ExplosionProyectil,
+        PlantillaDeEfecto.ExplosionMisil => BattleEffects.ExplosionMisil,
+        PlantillaDeEfecto.ExplosionNapalm => BattleEffects.ExplosionNapalm,
+        PlantillaDeEfecto.ExplosionObus => BattleEffects.ExplosionObus,
+        PlantillaDeEfecto.ExplosionCanon => BattleEffects.ExplosionCanon,
+        PlantillaDeEfecto.ExplosionMetralleta => BattleEffects.ExplosionMetralleta,
+        _ => throw new ArgumentOutOfRangeException(nameof(template), template, null),
+    };
+
+    static void Munition(SceneObject root, Municion rules, float radius, TrailStyle trail, Model? model = null, string tag = "")
     {
         root.Tag = tag;
         root.Add(new SweptBody(radius));
+        root.Add(new Trail(trail));
         root.Add(rules);
-        return root;
+        if (model is not null)
+        {
+            root.Add(new MeshRenderer(model) { CastsShadow = false });
+        }
     }
 }

@@ -11,7 +11,13 @@ public sealed class Trail(TrailStyle style) : Component
     /// <summary>Grows each time the ribbon must begin anew.</summary>
     public int ClearCount { get; private set; }
 
-    public void Clear() => ClearCount++;
+    public float ClearedAt { get; private set; }
+
+    public void Clear()
+    {
+        ClearCount++;
+        ClearedAt = World.Clock.Now;
+    }
 
     protected internal override void OnActivated() => Clear();
 }

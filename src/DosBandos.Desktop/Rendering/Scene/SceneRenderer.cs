@@ -1,3 +1,4 @@
+using DosBandos.Desktop.Rendering.Effects;
 using DosBandos.Desktop.Rendering.Scene.Ground;
 using DosBandos.Desktop.Rendering.Scene.Meshes;
 using DosBandos.Desktop.Rendering.Scene.Water;
@@ -22,6 +23,7 @@ public sealed class SceneRenderer : IDisposable
     readonly JointPalette palette;
     readonly ObjectGatherer objects;
     readonly FoliageGatherer foliage;
+    readonly EffectPass effects;
     RenderTarget? offscreen;
 
     public SceneRenderer(GL gl, RenderStats stats)
@@ -35,6 +37,7 @@ public sealed class SceneRenderer : IDisposable
         palette = new JointPalette(gl);
         objects = new ObjectGatherer(batches, palette);
         foliage = new FoliageGatherer(batches);
+        effects = new EffectPass(gl);
     }
 
     /// <summary>Uploads all that the world's scenes may show, and frees the rest. Call it whenever the world's revision has changed.</summary>
@@ -46,6 +49,7 @@ public sealed class SceneRenderer : IDisposable
         batches.FreeUnused();
         terrain.Prepare(world);
         water.Prepare(world);
+        effects.Prepare(world);
         frame.WarmingUp = true;
     }
 
@@ -66,6 +70,7 @@ public sealed class SceneRenderer : IDisposable
     public void Rehearse(World world, Viewport viewport)
     {
         objects.FollowMaterials();
+        effects.Hold(world);
         bool ready = !frame.WarmingUp && frame.Quality == Quality.Of(world.Display.QualityLevel) && frame.Block.ToSun == Lighting.ToSun(world);
         if (!ready && !world.All<Terrain>().IsEmpty && world.All<Camera>() is [Camera any, ..])
         {
@@ -81,6 +86,7 @@ public sealed class SceneRenderer : IDisposable
         water.Dispose();
         batches.Dispose();
         palette.Dispose();
+        effects.Dispose();
         offscreen?.Dispose();
     }
 
@@ -110,22 +116,12 @@ public sealed class SceneRenderer : IDisposable
         BeginBlending();
         water.Draw(frame);
         batches.DrawBlended(frame);
-        DrawEffects();
+        effects.Draw(frame);
 
-        gl.Disable(EnableCap.DepthTest);
         LensPass.DrawFlare(frame);
         LensPass.DrawEffect(frame, camera.Effect);
         FinishPicture(viewport);
         frame.WarmingUp = false;
-    }
-
-    /// <summary>
-    /// Particles, trails and sprites go here. Depth is tested but not written, both sides of a triangle are drawn, and blending takes
-    /// premultiplied colour, so an alpha of 0 adds light. Shaders come from <see cref="Frame.Use"/>, with frame.glsl in front.
-    /// </summary>
-    void DrawEffects()
-    {
-        _ = frame;
     }
 
     void Gather(in Sight sight)

@@ -1,0 +1,19 @@
+namespace DosBandos.Platform.Visuals;
+
+public enum ParticleShape
+{
+    /// <summary>A dense, lumpy ball of smoke or fire.</summary>
+    Billow,
+
+    /// <summary>Thin, ragged dust or vapour.</summary>
+    Wisp,
+
+    Flame,
+    Chunk,
+    Glow,
+    Star,
+    Ring,
+
+    /// <summary>Soft at its sides and open at its ends: a length of trail.</summary>
+    Band,
+}
