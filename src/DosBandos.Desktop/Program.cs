@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using DosBandos.Content;
 using DosBandos.Content.Widgets;
 using DosBandos.Desktop.Audio;
@@ -7,6 +8,14 @@ using DosBandos.Platform.Scenes;
 using DosBandos.Platform.Settings;
 
 const int IconSide = 128;
+
+// Being told to stop, as at log-out, ends the game as the close button does. Being told twice ends it at once.
+using var stop = new CancellationTokenSource();
+using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+{
+    signal.Cancel = !stop.IsCancellationRequested;
+    stop.Cancel();
+});
 
 try
 {
@@ -19,7 +28,7 @@ try
     using var loop = new GameLoop(window, world);
     window.SetIcon(icon.Result, IconSide);
 
-    while (!loop.CloseRequested)
+    while (!loop.CloseRequested && !stop.IsCancellationRequested)
     {
         loop.RunFrame();
         sound.Follow(world, paused: window.IsMinimized);

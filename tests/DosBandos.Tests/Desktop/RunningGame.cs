@@ -7,11 +7,13 @@ namespace DosBandos.Tests.Desktop;
 sealed class RunningGame : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(2);
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("dos-bandos-");
     readonly Process server;
-    readonly Process game;
     readonly string display;
+
+    Process game;
 
     public RunningGame()
     {
@@ -36,8 +38,44 @@ sealed class RunningGame : IDisposable
             },
         };
 
+    /// <summary>The main menu has its first row's icon lit in amber, above a dark one.</summary>
+    public static bool ShowsMainMenu(SKBitmap picture) =>
+        picture.GetPixel(104, 190) is { Red: > 200, Green: > 130, Blue: < 110 } && picture.GetPixel(104, 310).Red < 90;
+
     /// <summary>At a point of the logical screen, from its bottom left.</summary>
     public void Click(int x, int y) => Run("xdotool", $"mousemove {x} {900 - y} sleep 0.1 click 1");
+
+    /// <summary>Clicks again for as long as the game ignores it, as it does during the splash and just after a change of screen.</summary>
+    public void ClickUntil(int x, int y, Func<SKBitmap, bool> wanted)
+    {
+        Stopwatch? sinceClick = null;
+        WaitForPicture(picture =>
+        {
+            bool done = wanted(picture);
+            if (!done && (sinceClick is null || sinceClick.Elapsed > BetweenClicks))
+            {
+                Click(x, y);
+                sinceClick = Stopwatch.StartNew();
+            }
+
+            return done;
+        });
+    }
+
+    public void ClickToMainMenu()
+    {
+        ClickUntil(1000, 300, ShowsMainMenu);
+
+        // Until the input lock has cleared.
+        Thread.Sleep(BetweenClicks);
+    }
+
+    public void Restart()
+    {
+        Assert.Equal(0, Close());
+        game.Dispose();
+        game = Process.Start(Command(display, folder.FullName))!;
+    }
 
     public void Press(string key) => Run("xdotool", $"key {key}");
 
@@ -64,7 +102,7 @@ sealed class RunningGame : IDisposable
         Assert.Fail(game.HasExited ? $"The game ended with code {game.ExitCode}." : "The picture never came.");
     }
 
-    /// <summary>Asks the game to leave, which SDL reports as it does the close button.</summary>
+    /// <summary>Asks the game to leave, which it takes as it does the close button.</summary>
     /// <returns>The exit code.</returns>
     public int Close()
     {

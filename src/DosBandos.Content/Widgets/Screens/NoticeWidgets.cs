@@ -7,7 +7,7 @@ namespace DosBandos.Content.Widgets.Screens;
 /// <summary>The screens that are only read: results, briefings, records, credits and the rating request.</summary>
 static class NoticeWidgets
 {
-    static readonly TextStyle Story = new(36, TextStyle.TopLeft, Bold: false, Outlined: true);
+    static readonly TextStyle Story = new(42, TextStyle.TopLeft, Bold: false, Outlined: true);
     static readonly TextStyle Time = new(34, TextStyle.Centre);
 
     public static Blueprint[] All() =>

@@ -3,7 +3,7 @@ using DosBandos.Platform.Ui;
 
 namespace DosBandos.Game.Frame.Screens.Editor;
 
-/// <summary>The mission editor: a list of sliders that any drag scrolls, with the choice of side at its head. It keeps its values for the run.</summary>
+/// <summary>The mission editor: a list of sliders that any drag scrolls, with the choice of side at its head.</summary>
 sealed class EditorMisiones : PantallaDeMenu
 {
     // In design pixels.

@@ -1,6 +1,6 @@
 namespace DosBandos.Game.Frame.Screens.Eleccion;
 
-/// <summary>Moves the strip of pages: it follows a drag, turns on a swipe or a tap at the edge, stops under a finger and bounces at its ends.</summary>
+/// <summary>The strip of pages follows a drag, turns on a swipe or an edge tap, stops under a finger and bounces at its ends.</summary>
 sealed class PasoDePagina(ClasePrincipal principal)
 {
     // In design pixels.
