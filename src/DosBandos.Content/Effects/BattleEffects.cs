@@ -8,7 +8,7 @@ public static class BattleEffects
 {
     public static readonly ParticleEffect ExplosionUnidad = new(
         Flash(20, 0.16f) with { Offset = new(0, 1.5f, 0) },
-        Fireball(12, count: 11, seconds: 1.5f) with { Offset = new(0, 1.2f, 0) },
+        Fireball(13, count: 11, seconds: 1.5f) with { Offset = new(0, 1.2f, 0) },
         Fireball(9, count: 5, seconds: 1.9f) with { Delay = 0.16f, Offset = new(0, 2, 0), Cone = (0, 22), Speed = (12, 28), Drag = 3.5f },
         Smoke(12, count: 5, seconds: 4.2f) with { Delay = 0.4f, Offset = new(0, 3, 0), Color = Soot with { A = 0.6f } },
         DustRing(22, count: 8, seconds: 1.6f),
@@ -23,8 +23,8 @@ public static class BattleEffects
 
     public static readonly ParticleEffect ExplosionMisil = new(
         Flash(11),
-        Fireball(6.5f, count: 6, seconds: 0.85f),
-        Smoke(6, count: 3, seconds: 2.2f),
+        Fireball(7, count: 6, seconds: 1),
+        Smoke(6.5f, count: 3, seconds: 2.6f),
         DustRing(11, count: 5, seconds: 1.1f),
         Firelight(26, 0.55f, strength: 1.5f));
 
@@ -43,11 +43,11 @@ public static class BattleEffects
 
     public static readonly ParticleEffect ExplosionNapalm = new(
         Flash(26),
-        Fireball(22, count: 8, seconds: 1.7f) with { Cone = (55, 92), Speed = (25, 62), Drag = 4, Heat = 1.3f, CoolsBy = 0.95f, Expendable = 0.7f },
+        Fireball(22, count: 8, seconds: 1.7f) with { Cone = (55, 92), Speed = (25, 62), Drag = 4, Heat = 1.2f, CoolsBy = 1.2f, Expendable = 0.7f },
         new(ParticleShape.Billow)
         {
-            Rate = 4.5f, Delay = 0.15f, Life = 2.9f, Scatter = 11, Size = (8, 17), Cone = (0, 30), Speed = (3, 9), Climb = 8.5f, Drift = 1,
-            Spin = 0.7f, Color = Soot * 0.8f, Fade = (0.07f, 0.55f), Heat = 1.15f, CoolsBy = 0.66f, Expendable = 0.9f,
+            Rate = 4, Delay = 0.15f, Life = 3.2f, Scatter = 10, Size = (13, 24), Cone = (0, 30), Speed = (3, 9), Climb = 7, Drift = 1,
+            Spin = 0.7f, Color = Soot * 0.8f, Fade = (0.07f, 0.55f), Heat = 1.05f, CoolsBy = 0.75f, Expendable = 0.9f,
         },
         Flames(height: 10, rate: 11) with { Scatter = 14, Life = 0.95f, Expendable = 0.7f },
         Sparks(34, count: 10, seconds: 1.6f),
@@ -88,11 +88,11 @@ public static class BattleEffects
     { Duration = 0.1f, Reach = 4, SeenWithin = 380 };
 
     public static readonly ParticleEffect Fuego = new(
-        Flames(height: 3.8f, rate: 11) with { Scatter = 1.4f, Offset = new(0, 0, 1.6f) },
+        Flames(height: 4.4f, rate: 11) with { Scatter = 1.4f, Offset = new(0, 0, 1.6f) },
         new(ParticleShape.Billow)
         {
-            Rate = 4, Life = 3.6f, Offset = new(0, 0, 2.6f), Scatter = 0.8f, Size = (2, 6.5f), Cone = (0, 15), Speed = (4, 6), Climb = 4.6f, Drift = 1,
-            Spin = 0.6f, Color = Soot with { A = 0.85f }, Fade = (0.05f, 0.3f), Heat = 0.85f, CoolsBy = 0.22f,
+            Rate = 4, Life = 3.6f, Offset = new(0, 0, 2.6f), Scatter = 0.8f, Size = (2.8f, 8), Cone = (0, 15), Speed = (4, 6), Climb = 4.6f, Drift = 1,
+            Spin = 0.6f, Color = Soot with { A = 0.85f }, Fade = (0.05f, 0.3f), Heat = 0.85f, CoolsBy = 0.22f, Expendable = 0.6f,
         },
         Sparks(7, count: 0, seconds: 1.4f) with { Rate = 3, Scatter = 1.5f, Cone = (0, 40), Climb = 5, Drift = 1.3f },
         Firelight(24, 0.9f) with { Burst = 0, Rate = 2.6f, Fade = (0.4f, 0.5f) })
@@ -101,14 +101,14 @@ public static class BattleEffects
     static ParticleLayer Flames(float height, float rate) => new(ParticleShape.Flame)
     {
         Rate = rate, Life = 0.7f, Size = (height * 0.9f, height * 0.7f), Cone = (0, 12), Speed = (height * 0.5f, height), Climb = height * 1.1f,
-        Drift = 0.5f, Pose = ParticlePose.Streak, Stretch = 0.45f, Finish = ParticleFinish.Glow, Color = new(0.85f, 0.2f, 0.03f), Fade = (0.2f, 0.5f),
-        Heat = 1.3f, CoolsBy = 1.9f, Expendable = 0.55f,
+        Drift = 0.5f, Pose = ParticlePose.Streak, Stretch = 0.45f, Finish = ParticleFinish.Glow, Color = new(0.6f, 0.14f, 0.02f), Fade = (0.2f, 0.5f),
+        Heat = 1.15f, CoolsBy = 2, Expendable = 0.55f,
     };
 
     static ParticleLayer MuzzleFlame(float length, float seconds) => new(ParticleShape.Flame)
     {
         Burst = 1, Life = seconds, Attached = true, Forward = true, Offset = new(0, 0, length * 0.42f), Size = (length * 0.35f, length * 0.45f),
-        Speed = (length, length), Pose = ParticlePose.Streak, Stretch = 0.65f, Finish = ParticleFinish.Glow, Color = new(1, 0.5f, 0.1f), Heat = 1.8f,
+        Speed = (length, length), Pose = ParticlePose.Streak, Stretch = 0.65f, Finish = ParticleFinish.Glow, Color = new(1, 0.5f, 0.1f), Heat = 1.3f,
         CoolsBy = 2, Expendable = 0.1f,
     };
 }

@@ -6,7 +6,7 @@ using static DosBandos.Content.Effects.MushroomPuffs;
 namespace DosBandos.Content.Effects;
 
 /// <summary>
-/// The atomic blast. Its puffs are what is seen; under them, meshes close the gaps of the column and the cap and cast their shadow.
+/// The atomic blast. Its puffs are what is seen; under them, meshes close the gaps of the column and the cap.
 /// </summary>
 public static class MushroomCloud
 {
@@ -27,31 +27,33 @@ public static class MushroomCloud
     static readonly Color Blaze = Color.Hex(0xFFD8A0);
 
     static readonly Model Ring = Turned(RingJoint, sides: 64,
-        (FrontRadius(End), 0, Blaze with { A = 0 }), (FrontRadius(End), 8, Blaze with { A = 0.5f }), (FrontRadius(End) * 0.95f, 40, Blaze with { A = 0 }));
+        (FrontRadius(End), 3, Blaze with { A = 0 }), (FrontRadius(End) * 0.94f, 8, Blaze with { A = 0.55f }),
+        (FrontRadius(End) * 0.7f, 5, Blaze with { A = 0 }));
 
     static readonly Model Column = Turned(ColumnJoint, sides: 10, (9, -5, Heart), (3.5f, 25, Heart), (3.5f, 80, Heart), (7, CapHeight(End), Heart));
 
     static readonly Model Cap = Turned(CapJoint, sides: 16,
-        (0, CapHeight(End) - 4, Heart), (46, CapHeight(End) - 9, Heart), (56, CapHeight(End), Heart), (44, CapHeight(End) + 9, Heart),
+        (0, CapHeight(End) - 4, Heart), (52, CapHeight(End) - 9, Heart), (62, CapHeight(End), Heart), (50, CapHeight(End) + 9, Heart),
         (0, CapHeight(End) + 15, Heart));
 
     public static void Dress(SceneObject root)
     {
-        root.AddChild("BlastLight", new Vector3(0, 45, 0)).Add(new Light { Range = 420, Color = Color.Hex(0xE89858) });
+        root.AddChild("BlastLight", new Vector3(0, 45, 0)).Add(new Light { Range = 420, Color = Color.Hex(0xE07840) });
         SceneObject meshes = root.AddChild("MESHES");
         Animator animator = meshes.Add(new Animator(Rig));
         SceneObject parts = meshes.AddChild("NUKE_BASE");
         parts.AddChild("RING").Add(new MeshRenderer(Ring, Shock) { Animator = animator, CastsShadow = false });
-        parts.AddChild("FALL").Add(new MeshRenderer(Column, Smoke) { Animator = animator });
-        parts.AddChild("MUSHROOM").Add(new MeshRenderer(Cap, Smoke) { Animator = animator });
+        parts.AddChild("FALL").Add(new MeshRenderer(Column, Smoke) { Animator = animator, CastsShadow = false });
+        parts.AddChild("MUSHROOM").Add(new MeshRenderer(Cap, Smoke) { Animator = animator, CastsShadow = false });
         root.Add(new PuffCloud(animator, Count, At) { Glare = Glare });
     }
 
     static void Grow(float phase, Span<JointPose> joints)
     {
         float seconds = phase * End;
-        float front = seconds < 6 ? FrontRadius(seconds) / FrontRadius(End) : 0;
-        joints[RingJoint].Scale = new Vector3(front, Ramp(6, 1, seconds), front);
+        float front = seconds < 4 ? FrontRadius(seconds) / FrontRadius(End) : 0;
+        joints[RingJoint].Scale = new Vector3(front, 1, front);
+        joints[RingJoint].Offset = Vector3.UnitY * (-9 * Ramp(2.2f, 4, seconds));
 
         // They are dark, so they come only once the fire has dimmed, and go before the puffs thin out.
         float solid = Ramp(2.5f, 8, seconds) * Ramp(35, 30, seconds);
@@ -73,7 +75,7 @@ public static class MushroomCloud
             {
                 (int here, int beside) = (vertices.Count, vertices.Count + profile.Length);
                 (float radius, float height, Color color) = profile[row];
-                vertices.Add(new Vertex(outward * radius + Vector3.UnitY * height, outward, color, new Vector2(side / 2f, row), Joint: joint));
+                vertices.Add(new Vertex(outward * radius + Vector3.UnitY * height, outward, color, new Vector2(side * 6f / sides, row * 0.5f), Joint: joint));
                 if (side < sides && row < profile.Length - 1)
                 {
                     indices.AddRange([here, here + 1, beside, beside, here + 1, beside + 1]);

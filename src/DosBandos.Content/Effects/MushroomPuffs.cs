@@ -8,16 +8,24 @@ static class MushroomPuffs
     const float GoldenAngle = 2.39996f;
     const float BlastRadius = 350;
 
-    static readonly Color CapSmoke = Color.Hex(0x75655A);
-    static readonly Color StemSmoke = Color.Hex(0x66564A);
-    static readonly Color Dust = Color.Hex(0x9C8A72);
+    static readonly Color CapSmoke = Color.Hex(0x5A4C42);
+    static readonly Color StemSmoke = Color.Hex(0x54463C);
+    static readonly Color Dust = Color.Hex(0x8A7862);
 
-    static readonly (int Count, Func<Seed, float, Puff> PuffAt)[] Parts =
+    static readonly (Func<Seed, float, Puff> PuffAt, int Count, float Expendable)[] Parts =
     [
-        (230, Cap), (36, Dome), (96, Stem), (100, BaseSurge), (130, BlastFront), (44, Collar), (40, GroundFire),
+        (Cap, 260, 0.6f),
+        (Dome, 40, 0.5f),
+        (Stem, 90, 0.4f),
+        (BaseSurge, 130, 0.8f),
+        (BlastFront, 150, 0.8f),
+        (Collar, 44, 1),
+        (GroundFire, 70, 0.5f),
+        (Scorch, 12, 0.55f),
+        (Halo, 3, 1),
     ];
 
-    static readonly (Func<Seed, float, Puff> PuffAt, Seed Seed)[] Puffs = Sow();
+    static readonly (Func<Seed, float, Puff> PuffAt, Seed Seed, float Rank)[] Puffs = Sow();
 
     public static int Count => Puffs.Length;
 
@@ -25,17 +33,17 @@ static class MushroomPuffs
     {
         Puff puff = Puffs[index].PuffAt(Puffs[index].Seed, seconds);
         float left = 1 - Ramp(32 + Puffs[index].Seed.A * 3, 39.8f, seconds);
-        return puff with { Color = puff.Color with { A = puff.Color.A * left }, Variant = index };
+        return puff with { Color = puff.Color with { A = puff.Color.A * left }, Variant = index, Rank = Puffs[index].Rank };
     }
 
     /// <summary>The white-out, which clears through amber.</summary>
     public static Color Glare(float seconds) =>
         Color.Lerp(Color.White, new(1, 0.8f, 0.5f), Ramp(0.2f, 1.1f, seconds)) with { A = MathF.Pow(1 - Ramp(0.1f, 1.7f, seconds), 2) };
 
-    public static float CapHeight(float seconds) => 6 + 102 * Settle(seconds, 11);
+    public static float CapHeight(float seconds) => 6 + 102 * Settle(seconds, 9);
 
     /// <summary>The radius of the circle that the cap rolls around.</summary>
-    public static float CapRadius(float seconds) => 8 * Settle(seconds, 0.3f) + 38 * Settle(seconds, 10);
+    public static float CapRadius(float seconds) => 8 * Settle(seconds, 0.3f) + 47 * Settle(seconds, 9);
 
     public static float CapThickness(float seconds) => 2 + 19 * Settle(seconds, 0.35f) + seconds * 0.08f;
 
@@ -52,7 +60,7 @@ static class MushroomPuffs
 
     /// <summary>White-hot at first; the outside crusts over in seconds, while the heart burns on for half a minute.</summary>
     static float Heat(float seconds, float inward) =>
-        0.75f * MathF.Exp(-seconds / 1.6f) + (0.85f + 0.2f * inward) * MathF.Exp(-seconds / (5.5f + 30 * inward * inward));
+        0.8f * MathF.Exp(-seconds / 1.8f) + (0.85f + 0.25f * inward) * MathF.Exp(-seconds / (7.5f + 42 * inward * inward));
 
     /// <summary>A smoke ring: up through the middle, out over the top, down the rim and in underneath.</summary>
     static Puff Cap(Seed seed, float seconds)
@@ -60,10 +68,10 @@ static class MushroomPuffs
         (float up, float outward) = MathF.SinCos(seed.Share * MathF.Tau - 0.13f * seconds - 2.2f * Settle(seconds, 7));
         Vector3 facing = seed.Bearing * outward + Vector3.UnitY * up;
         float thickness = CapThickness(seconds);
-        Vector3 place = seed.Bearing * CapRadius(seconds) + facing * new Vector3(1, 0.8f, 1) * (thickness * (0.75f + 0.25f * seed.A));
+        Vector3 place = seed.Bearing * CapRadius(seconds) + facing * new Vector3(1, 0.8f, 1) * (thickness * (0.68f + 0.4f * seed.A));
         float inward = Math.Clamp(0.42f - 0.3f * outward - 0.36f * up + (seed.B - 0.5f) * 0.5f, 0, 1);
-        float size = (thickness * 0.8f + CapRadius(seconds) * 0.22f) * (0.8f + 0.45f * seed.B);
-        Color color = CapSmoke * (0.85f + 0.2f * up + 0.15f * seed.A + seconds * 0.009f);
+        float size = (thickness * 0.95f + CapRadius(seconds) * 0.24f) * (0.7f + 0.55f * seed.B);
+        Color color = CapSmoke * (0.85f + 0.2f * up + 0.15f * seed.A + seconds * 0.004f);
         return new Puff(place + Vector3.UnitY * CapHeight(seconds), size, color, seed.Turn(seconds), Heat(seconds, inward)) { Outward = facing };
     }
 
@@ -71,10 +79,10 @@ static class MushroomPuffs
     {
         float spread = MathF.Sqrt(seed.Share);
         float thickness = CapThickness(seconds);
-        float height = CapHeight(seconds) + thickness * (1.15f - 0.45f * seed.Share);
+        float height = CapHeight(seconds) + thickness * (0.95f - 0.3f * seed.Share);
         Vector3 place = seed.Bearing * (CapRadius(seconds) * 0.85f * spread) + Vector3.UnitY * height;
-        Color color = CapSmoke * (1 + 0.15f * seed.A + seconds * 0.009f);
-        return new Puff(place, thickness * (1 + 0.4f * seed.B), color, seed.Turn(seconds), Heat(seconds, seed.A * 0.6f))
+        Color color = CapSmoke * (1 + 0.15f * seed.A + seconds * 0.004f);
+        return new Puff(place, thickness * (1.25f + 0.4f * seed.B), color, seed.Turn(seconds), Heat(seconds, seed.A * 0.6f))
         {
             Outward = Vector3.UnitY * 0.7f + seed.Bearing * (spread * 0.4f),
         };
@@ -89,25 +97,26 @@ static class MushroomPuffs
         float opacity = Ramp(0, 0.06f, climbed) * Ramp(1, 0.9f, climbed) * Ramp(0.5f, 2, seconds);
         float heat = Heat(seconds, Math.Clamp(0.1f + climbed * 0.45f + seed.B * 0.45f, 0, 1));
         Vector3 place = bearing * radius + Vector3.UnitY * (2 + climbed * CapHeight(seconds));
-        return new Puff(place, 11 + radius * 0.5f + 4 * seed.B, StemSmoke with { A = opacity }, seed.Turn(seconds), heat) { Outward = bearing * 0.7f };
+        return new Puff(place, 13 + radius * 0.6f + 4 * seed.B, StemSmoke with { A = opacity }, seed.Turn(seconds), heat) { Outward = bearing * 0.7f };
     }
 
     /// <summary>The thick ring of dust that rolls out from the foot.</summary>
     static Puff BaseSurge(Seed seed, float seconds)
     {
         (float up, float outward) = MathF.SinCos(seed.Share * MathF.Tau - 0.3f * seconds);
-        float size = (9 + 15 * Settle(seconds, 5)) * (0.75f + 0.5f * seed.B);
-        float radius = 50 * Settle(seconds, 0.9f) + 75 * Settle(seconds, 15) + (outward * 0.4f + seed.A * 0.5f) * size;
-        Vector3 place = seed.Bearing * radius + Vector3.UnitY * (size * (0.26f + 0.17f * up));
+        float size = (14 + 19 * Settle(seconds, 6)) * (0.75f + 0.5f * seed.B);
+        float radius = 50 * Settle(seconds, 0.9f) + 75 * Settle(seconds, 15) + (outward * 0.28f + seed.A * 0.25f) * size;
+        Vector3 place = seed.Bearing * radius + Vector3.UnitY * (size * (0.17f + 0.12f * up));
         Color color = (Dust * (0.85f + 0.2f * seed.A)) with { A = Ramp(0.1f, 0.7f, seconds) * (0.95f - seconds * 0.012f) };
-        return new Puff(place, size, color, seed.Turn(seconds), 1.1f * MathF.Exp(-seconds / (1.5f + 2 * seed.A)));
+        float heat = 1.2f * MathF.Exp(-seconds / (2.6f - 1.2f * outward));
+        return new Puff(place, size, color, seed.Turn(seconds), heat) { Outward = (seed.Bearing * outward + Vector3.UnitY * up) * 0.5f };
     }
 
     /// <summary>The wall of dust that races out as far as the bomb kills.</summary>
     static Puff BlastFront(Seed seed, float seconds)
     {
         float radius = FrontRadius(seconds) * (0.92f + 0.07f * seed.A);
-        float size = (8 + radius * 0.11f) * (0.8f + 0.4f * seed.B);
+        float size = (12 + radius * 0.15f) * (0.8f + 0.4f * seed.B);
         Color color = (Dust * 1.25f) with { A = 0.8f * Ramp(0.1f, 0.5f, seconds) * Ramp(11, 3, seconds) };
         return new Puff(seed.Bearing * radius + Vector3.UnitY * (size * 0.22f), size, color, seed.Turn(seconds * 4)) { Shape = ParticleShape.Wisp };
     }
@@ -124,17 +133,45 @@ static class MushroomPuffs
     static Puff GroundFire(Seed seed, float seconds)
     {
         float flicker = (seconds * (0.7f + 0.4f * seed.A) + seed.B) % 1;
-        float size = 7 + 7 * seed.B;
-        var color = new Color(0.85f, 0.2f, 0.03f, MathF.Sin(flicker * MathF.PI) * Ramp(1, 3, seconds) * Ramp(20 + 18 * seed.A, 14, seconds));
-        Vector3 place = seed.Bearing * (24 + 62 * seed.Share) + Vector3.UnitY * (size * (0.25f + 0.4f * flicker));
-        return new Puff(place, size, color, Heat: 1.3f - 0.6f * flicker) { Shape = ParticleShape.Flame, Finish = ParticleFinish.Glow };
+        float size = 5 + 9 * seed.B * seed.B;
+        var color = new Color(0.6f, 0.14f, 0.02f, MathF.Sin(flicker * MathF.PI) * Ramp(1, 3, seconds) * Ramp(26 + 18 * seed.A, 18, seconds));
+        Vector3 place = seed.Bearing * (20 + 70 * seed.Share * (0.6f + 0.4f * seed.A)) + Vector3.UnitY * (size * (0.25f + 0.4f * flicker));
+        return new Puff(place, size, color, Heat: 1 - 0.5f * flicker) { Shape = ParticleShape.Flame, Finish = ParticleFinish.Glow };
     }
 
-    static (Func<Seed, float, Puff>, Seed)[] Sow()
+    static Puff Scorch(Seed seed, float seconds)
+    {
+        Vector3 place = seed.Bearing * (72 * MathF.Sqrt(seed.Share)) + Vector3.UnitY;
+        float embers = (0.62f - 0.45f * seed.Share) * MathF.Exp(-seconds / 28);
+        return new Puff(place, 125, Color.Hex(0x181210, 0.85f * Ramp(0.8f, 3, seconds)), seed.Turn(0), embers)
+        {
+            Shape = ParticleShape.Wisp,
+            Pose = ParticlePose.Flat,
+        };
+    }
+
+    /// <summary>The glow in the air around the fire.</summary>
+    static Puff Halo(Seed seed, float seconds)
+    {
+        var color = new Color(1, 0.62f, 0.22f, 0.5f * MathF.Exp(-seconds / 5) * Ramp(16, 8, seconds));
+        return new Puff(Vector3.UnitY * CapHeight(seconds), 110 + 110 * seed.Share, color, Heat: 1.6f * MathF.Exp(-seconds / 4))
+        {
+            Shape = ParticleShape.Glow,
+            Finish = ParticleFinish.Glow,
+        };
+    }
+
+    static (Func<Seed, float, Puff>, Seed, float)[] Sow()
     {
         var random = new Random(7);
-        return [.. Parts.SelectMany(part => Enumerable.Range(0, part.Count).Select(i => (part.PuffAt, new Seed(
-            (i + 0.5f) / part.Count, new Vector3(MathF.Cos(i * GoldenAngle), 0, MathF.Sin(i * GoldenAngle)), random.NextSingle(), random.NextSingle()))))];
+        return [.. Parts.SelectMany(part => Enumerable.Range(0, part.Count).Select(i =>
+        {
+            var bearing = new Vector3(MathF.Cos(i * GoldenAngle), 0, MathF.Sin(i * GoldenAngle));
+            var seed = new Seed((i + 0.5f) * MathF.Sqrt(2) % 1, bearing, random.NextSingle(), random.NextSingle());
+
+            // Bearing and share go by irrational steps, so however many are thinned from the end, the rest are evenly spread.
+            return (part.PuffAt, seed, part.Expendable * i / part.Count);
+        }))];
     }
 
     /// <summary>What tells one puff from the others of its part. <paramref name="A"/> and <paramref name="B"/> are random, from 0 to 1.</summary>

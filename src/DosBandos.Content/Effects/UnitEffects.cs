@@ -7,15 +7,15 @@ public static class UnitEffects
 {
     public static readonly ParticleEffect Dust = new(new ParticleLayer(ParticleShape.Wisp)
     {
-        Rate = 6, Life = 1.5f, Scatter = 0.4f, Size = (1.3f, 4.4f), Cone = (0, 60), Speed = (0.8f, 2.4f), Drag = 2, Climb = 0.6f, Drift = 0.5f,
-        Spin = 0.7f, Color = Color.Hex(0xC2B294, 0.45f), Fade = (0.08f, 0.1f), NeedsGround = true,
+        Rate = 6, Life = 1.4f, Scatter = 0.4f, Size = (2.2f, 6), Cone = (0, 60), Speed = (0.8f, 2.4f), Drag = 2, Climb = 0.6f, Drift = 0.5f,
+        Spin = 0.7f, Color = Color.Hex(0xC8B794, 0.42f), Fade = (0.08f, 0.1f), NeedsGround = true,
     })
     { Loops = true, Reach = 10, SeenWithin = 260 };
 
-    public static readonly ParticleEffect DamageSmoke = new(new ParticleLayer(ParticleShape.Billow)
+    public static readonly ParticleEffect DamageSmoke = new(new ParticleLayer(ParticleShape.Wisp)
     {
-        Rate = 8, Life = 1.9f, Scatter = 0.3f, Size = (1, 4), Cone = (0, 20), Speed = (2, 4), Climb = 3.4f, Drift = 1, Spin = 0.7f,
-        Color = Layers.Soot with { A = 0.55f }, Fade = (0.05f, 0.15f),
+        Rate = 8, Life = 1.9f, Scatter = 0.3f, Size = (2, 6.5f), Cone = (0, 20), Speed = (2, 4), Climb = 3.4f, Drift = 1, Spin = 0.7f,
+        Color = Layers.Soot with { A = 0.8f }, Fade = (0.05f, 0.15f), Expendable = 0.6f,
     })
     { Loops = true, Reach = 20, SeenWithin = 420 };
 

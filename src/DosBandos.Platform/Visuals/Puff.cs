@@ -7,6 +7,10 @@ public record struct Puff(Vector3 Position, float Size, Color Color, float Turn 
 {
     public ParticleShape Shape { get; init; }
     public ParticleFinish Finish { get; init; }
+    public ParticlePose Pose { get; init; }
+
+    /// <summary>From 0 to 1: the highest are the first to go when there is too much to draw.</summary>
+    public float Rank { get; init; }
 
     /// <summary>Picks among the drawings of its shape.</summary>
     public int Variant { get; init; }

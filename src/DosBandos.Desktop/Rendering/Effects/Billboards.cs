@@ -18,55 +18,43 @@ readonly ref struct Billboards(in View view, Vector3 toSun, float darkness, Quad
 
     readonly View view = view;
 
-    public void Add(in Particle particle, float now)
+    public bool Shows(in Puff puff) =>
+        puff.Color.A > Invisible && (darkness > 0 || puff.Finish != ParticleFinish.Firelight) && view.Sees(puff.Position, puff.Size * 0.6f);
+
+    /// <param name="travel">What a streak is drawn out by.</param>
+    public void Add(in Puff puff, Vector3 travel, Plane ground)
     {
-        ParticleLayer layer = particle.Layer;
-        if (layer.Finish == ParticleFinish.Firelight && darkness <= 0)
-        {
-            return;
-        }
-
-        Puff puff = particle.At(now, out Vector3 velocity);
-        if (!Shows(puff))
-        {
-            return;
-        }
-
-        switch (layer.Pose)
+        switch (puff.Pose)
         {
             case ParticlePose.Flat:
-                AddFlat(puff, particle.Ground.Normal, particle.Rank);
+                AddFlat(puff, ground.Normal);
                 break;
             case ParticlePose.Streak:
-                AddStreak(puff, velocity * layer.Stretch, particle.Ground, particle.Rank);
+                AddStreak(puff, travel, ground);
                 break;
             default:
-                AddFacing(puff, particle.Ground, particle.Rank);
+                (float sin, float cos) = MathF.SinCos(puff.Turn);
+                AddUpright(puff, view.Right * cos + view.Up * sin, view.Up * cos - view.Right * sin, puff.Size, ground);
                 break;
         }
     }
 
-    public bool Shows(in Puff puff) => puff.Color.A > Invisible && view.Sees(puff.Position, puff.Size * 0.6f);
-
-    public void AddFacing(in Puff puff, Plane ground, float rank)
-    {
-        (float sin, float cos) = MathF.SinCos(puff.Turn);
-        AddUpright(puff, view.Right * cos + view.Up * sin, view.Up * cos - view.Right * sin, puff.Size, ground, rank);
-    }
-
-    void AddStreak(in Puff puff, Vector3 travel, Plane ground, float rank)
+    void AddStreak(in Puff puff, Vector3 travel, Plane ground)
     {
         Vector3 ray = Vector3.Normalize(puff.Position - view.Eye);
         Vector3 across = travel - ray * Vector3.Dot(travel, ray) + view.Up * 1e-3f;
         Vector3 along = Vector3.Normalize(across);
-        AddUpright(puff, Vector3.Cross(along, ray), along, puff.Size + across.Length(), ground, rank);
+        AddUpright(puff, Vector3.Cross(along, ray), along, puff.Size + across.Length(), ground);
     }
 
-    void AddUpright(in Puff puff, Vector3 right, Vector3 up, float length, Plane ground, float rank)
+    void AddUpright(in Puff puff, Vector3 right, Vector3 up, float length, Plane ground)
     {
         // A puff thins out as the eye comes into it, before it can blind the driver or fill the picture.
         float depth = Vector3.Dot(puff.Position - view.Eye, view.Forward);
         float opacity = MathF.Min((depth / puff.Size - 0.55f) * 1.6f, 1);
+
+        // The far side of a cloud is hidden by its near side anyway.
+        opacity *= MathF.Min(4.4f - 5 * Vector3.Dot(puff.Outward, Vector3.Normalize(puff.Position - view.Eye)), 1);
         if (opacity <= 0)
         {
             return;
@@ -82,12 +70,15 @@ readonly ref struct Billboards(in View view, Vector3 toSun, float darkness, Quad
         foreach (ref EffectQuad.Corner corner in quad)
         {
             corner.Clearance = Plane.DotCoordinate(ground, corner.Position) / (puff.Size * Softness);
+
+            // Smoke crusts over from above, and goes on glowing underneath.
+            corner.Heat *= 1 - Vector3.Dot(corner.Position - centre, view.Up) / length * 0.45f;
         }
 
-        seen.Add(quad, depth * nearer, Cover(width, length, depth), rank);
+        seen.Add(quad, depth * nearer, Cover(width, length, depth), puff.Rank);
     }
 
-    void AddFlat(in Puff puff, Vector3 normal, float rank)
+    void AddFlat(in Puff puff, Vector3 normal)
     {
         (float sin, float cos) = MathF.SinCos(puff.Turn);
         Vector3 right = Vector3.Normalize(Vector3.Cross(normal, new Vector3(sin, 0, cos)));
@@ -100,7 +91,7 @@ readonly ref struct Billboards(in View view, Vector3 toSun, float darkness, Quad
         EffectQuad quad = Quad(
             puff, view.Eye + ray * nearer, right, Vector3.Cross(right, normal), new Vector2(puff.Size * nearer), isLight ? darkness : 1);
         float slant = MathF.Abs(Vector3.Dot(ray, normal)) / distance;
-        (isLight ? firelight : seen).Add(quad, distance + puff.Size, Cover(puff.Size, puff.Size * slant, distance), rank);
+        (isLight ? firelight : seen).Add(quad, distance + puff.Size, Cover(puff.Size, puff.Size * slant, distance), puff.Rank);
     }
 
     float Cover(float width, float height, float depth) =>

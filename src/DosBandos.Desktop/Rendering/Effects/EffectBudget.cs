@@ -6,7 +6,7 @@ public sealed record EffectBudget(int Particles, float Screens)
 {
     public const int MostParticles = 6000;
 
-    static readonly EffectBudget[] Levels = [new(1500, 0.9f), new(2200, 1.5f), new(3000, 2.5f), new(4500, 5), new(MostParticles, 9)];
+    static readonly EffectBudget[] Levels = [new(2200, 1.5f), new(2800, 2.2f), new(3600, 3.5f), new(4800, 7), new(MostParticles, 12)];
 
     public static EffectBudget Of(int level) => Levels[Math.Clamp(level, 0, Levels.Length - 1)];
 }

@@ -13,7 +13,7 @@ sealed class EffectPass : IDisposable
     const float FirelightShare = 0.35f;
 
     // A mushroom cloud is rare, and worth a few frames a second.
-    const float ScreensForACloud = 3;
+    const float ScreensForACloud = 4.5f;
     const float HuggingHeight = 50;
 
     // How strong the sun is on level ground when fires begin to show, and when they show fully.
@@ -65,7 +65,11 @@ sealed class EffectPass : IDisposable
         var billboards = new Billboards(frame.View, frame.Block.ToSun, Darkness(frame.Block), seen, firelight);
         foreach (ref readonly Particle particle in field.Particles)
         {
-            billboards.Add(particle, time.Now);
+            Puff puff = particle.At(time.Now, out Vector3 velocity);
+            if (billboards.Shows(puff))
+            {
+                billboards.Add(puff, velocity * particle.Layer.Stretch, particle.Ground);
+            }
         }
 
         ribbons.Draw(time, frame.View, seen);
@@ -80,14 +84,16 @@ sealed class EffectPass : IDisposable
             }
         }
 
+        // A new battlefield or quality level owes nothing to the crowding of the last.
+        float recovery = frame.WarmingUp ? float.PositiveInfinity : time.Passed;
         atlas.Bind(TextureSlot.ColorMap);
         frame.Use("particle", "FIRELIGHT");
         gl.BlendFunc(BlendingFactor.DstColor, BlendingFactor.One);
-        mesh.Draw(frame, firelight.Take(budget.Screens * FirelightShare, time.Passed));
+        mesh.Draw(frame, firelight.Take(budget.Screens * FirelightShare, recovery));
 
         frame.Use("particle");
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        mesh.Draw(frame, seen.Take(screens, time.Passed));
+        mesh.Draw(frame, seen.Take(screens, recovery));
 
         gl.Disable(EnableCap.DepthTest);
         sprites.Draw(frame);
@@ -110,7 +116,6 @@ sealed class EffectPass : IDisposable
     /// <returns>The cloud's glare.</returns>
     static Color AddCloud(Frame frame, PuffCloud cloud, in Billboards billboards)
     {
-        const float GoldenRatio = 0.618034f;
         float seconds = MathF.Max(cloud.Timeline.Elapsed - (1 - frame.Blend) * Clock.Dt * cloud.Timeline.Speed, 0);
         Vector3 origin = cloud.Owner.Position;
         for (int i = 0; i < cloud.Count; i++)
@@ -127,7 +132,7 @@ sealed class EffectPass : IDisposable
                 puff.Position += Geometry.Up * ((height - Plane.DotCoordinate(ground, puff.Position) / ground.Normal.Y) * hugging);
                 if (billboards.Shows(puff))
                 {
-                    billboards.AddFacing(puff, ground, i * GoldenRatio % 1);
+                    billboards.Add(puff, travel: default, ground);
                 }
             }
         }

@@ -25,7 +25,7 @@ public struct Particle
     /// <summary>From 0 to 1: whatever makes it differ from its fellows.</summary>
     public float Whim;
 
-    /// <summary>From 0 to 1: the highest are the first to go when there is too much to draw.</summary>
+    /// <inheritdoc cref="Puff.Rank"/>
     public float Rank;
 
     public readonly bool IsOver(float now) => now - BornAt >= Life || ClearCount != Source.Emitter.ClearCount;
@@ -47,6 +47,8 @@ public struct Particle
         {
             Shape = layer.Shape,
             Finish = layer.Finish,
+            Pose = layer.Pose,
+            Rank = Rank,
             Variant = (int)(Whim * 997),
         };
     }
@@ -64,7 +66,8 @@ public struct Particle
         }
 
         // What falls stays on the ground, and what lies flat is put there.
-        float clearance = Plane.DotCoordinate(Ground, place) - size * 0.1f;
-        return clearance < 0 || Layer.Pose == ParticlePose.Flat ? place - Ground.Normal * clearance : place;
+        bool flat = Layer.Pose == ParticlePose.Flat;
+        float clearance = Plane.DotCoordinate(Ground, place) - size * (flat ? 0.01f : 0.1f);
+        return clearance < 0 || flat ? place - Ground.Normal * clearance : place;
     }
 }

@@ -84,8 +84,8 @@ static class ParticleAtlas
 
         facing /= weights;
         Vector2 slope = facing.AsVector2() * 0.34f + point * 0.27f;
-        float relief = facing.Z * facing.Z * 0.5f + 0.42f * (1 - point.LengthSquared()) + Mottle(point * 5, seed + 40) * 0.3f;
-        return new Color(0.5f + slope.X, 0.5f + slope.Y, relief, (1 - MathF.Exp(-density * 2)) * Ramp(1, 0.72f, point.Length()));
+        float relief = 0.12f + facing.Z * facing.Z * 0.5f + 0.25f * (1 - point.LengthSquared()) + Mottle(warped * 3.4f, seed + 40) * 0.62f;
+        return new Color(0.5f + slope.X, 0.5f + slope.Y, relief, (1 - MathF.Exp(-density * 1.7f)) * Ramp(1, 0.5f, point.Length()));
     }
 
     static Color Wisp(Vector2 point, int seed)
@@ -104,7 +104,7 @@ static class ParticleAtlas
         float width = 1.95f * MathF.Sqrt(up) * (1 - up * 0.92f) + 0.01f;
         float body = (1 - MathF.Abs(x) / width) * Ramp(0, 0.2f, up) + Mottle(new Vector2(point.X * 5, point.Y * 2), seed + 20) * 0.5f;
         float frame = Ramp(1, 0.8f, MathF.Abs(point.X)) * Ramp(1, 0.7f, MathF.Abs(point.Y));
-        return new Color(0.5f, 0.5f, body * (1.2f - 0.7f * up), Ramp(0, 0.5f, body) * frame);
+        return new Color(0.5f, 0.5f, body * (1.2f - 0.7f * up), Ramp(0, 0.65f, body) * frame);
     }
 
     static Color Chunk(Vector2 point, float angle, int seed)
@@ -118,8 +118,8 @@ static class ParticleAtlas
 
     static float Star(float radius, float angle)
     {
-        float rays = MathF.Pow(MathF.Abs(MathF.Cos(angle * 3.5f)), 5) * (0.75f + 0.25f * MathF.Sin(angle * 3));
-        return MathF.Min(Ramp(0.42f + 0.56f * rays, 0.05f, radius) + 0.3f * Ramp(1, 0, radius), 1);
+        float rays = MathF.Pow(MathF.Abs(MathF.Cos(angle * 5.5f + MathF.Sin(angle * 2))), 5) * (0.65f + 0.35f * MathF.Sin(angle * 4));
+        return MathF.Min(0.6f * Ramp(0.55f + 0.43f * rays, 0, radius) + 0.6f * MathF.Pow(Ramp(1, 0, radius), 2), 1);
     }
 
     static Color Plain(float density) => new(0.5f, 0.5f, density, density);

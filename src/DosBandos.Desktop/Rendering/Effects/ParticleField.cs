@@ -66,85 +66,92 @@ public sealed class ParticleField
         }
 
         bool seen = view.Sees(pose.Translation, effect.Reach) && Vector3.Distance(pose.Translation, view.Eye) < effect.SeenWithin * view.Zoom;
+
+        // A chimney that comes into view must have its plume already. Where a moving thing has been is not known.
+        float missed = anew || before != pose.Translation ? 0 : source.Unseen;
+        source.Unseen = seen ? 0 : missed + to - from;
         if (seen && !stopped)
         {
-            var stretch = new Stretch(source, from, to, before, time.Now, budget);
+            var interval = new Interval(source, from - missed, to, before, time.Now, budget);
             for (int layer = 0; layer < effect.Layers.Length; layer++)
             {
-                Emit(ref stretch, layer);
+                Emit(ref interval, layer);
             }
         }
     }
 
-    void Emit(ref Stretch stretch, int index)
+    void Emit(ref Interval interval, int index)
     {
-        ParticleEmitter emitter = stretch.Source.Emitter;
+        ParticleEmitter emitter = interval.Source.Emitter;
         ParticleEffect effect = emitter.Effect;
         ParticleLayer layer = effect.Layers[index];
-        if (stretch.From < layer.Delay && layer.Delay <= stretch.To)
+        if (interval.From < layer.Delay && layer.Delay <= interval.To)
         {
             for (int i = 0; i < layer.Burst; i++)
             {
-                Bear(ref stretch, layer, layer.Delay, (i + 0.5f) / layer.Burst);
+                Bear(ref interval, layer, layer.Delay, (i + random.NextSingle()) / layer.Burst);
             }
         }
 
         float rate = emitter.EmissionRate is { } asked ? asked * layer.Rate / effect.Layers[0].Rate : layer.Rate;
-        float first = MathF.Max(MathF.Max(stretch.From, layer.Delay), stretch.To - layer.Life);
-        float last = effect.Loops ? stretch.To : MathF.Min(stretch.To, effect.Duration);
+        float first = MathF.Max(MathF.Max(interval.From, layer.Delay), interval.To - layer.Life);
+        float last = effect.Loops ? interval.To : MathF.Min(interval.To, effect.Duration);
         if (rate > 0 && last > first)
         {
-            ref float owed = ref stretch.Source.Owed[index];
+            ref float owed = ref interval.Source.Owed[index];
             for (owed += (last - first) * rate; owed >= 1; owed--)
             {
-                Bear(ref stretch, layer, last - (owed - 1) / rate, random.NextSingle());
+                Bear(ref interval, layer, last - (owed - 1) / rate, random.NextSingle());
             }
         }
     }
 
     /// <param name="at">The moment of the play at which it is born.</param>
     /// <param name="place">From 0 to 1: where it stands among its fellows, which spreads a burst evenly.</param>
-    void Bear(ref Stretch stretch, ParticleLayer layer, float at, float place)
+    void Bear(ref Interval interval, ParticleLayer layer, float at, float place)
     {
         // The fuller the air, the fewer are let in, so that a great battle thins all its effects instead of losing the latest.
         float rank = place * layer.Expendable;
-        float room = MathF.Min(2.5f * (1 - count / (float)stretch.Budget.Particles), 1);
+        float room = MathF.Min(2.5f * (1 - count / (float)interval.Budget.Particles), 1);
         float life = layer.Life * Between((layer.Burst == 1 ? 1 : 0.67f, 1));
-        if (rank >= room || stretch.To - at >= life)
+        if (rank >= room || interval.To - at >= life)
         {
             return;
         }
 
-        ParticleSource source = stretch.Source;
+        ParticleSource source = interval.Source;
         Matrix4x4 pose = source.Pose;
-        Plane ground = stretch.Ground ??= GroundPlane.Under(source.Emitter.World, pose.Translation);
+        Plane ground = interval.Ground ??= GroundPlane.Under(source.Emitter.World, pose.Translation);
         if (layer.NeedsGround && Plane.DotCoordinate(ground, pose.Translation) > NearGround)
         {
             return;
         }
 
         float scale = pose.X.AsVector3().Length();
-        float along = Math.Clamp((at - stretch.From) / MathF.Max(stretch.To - stretch.From, 1e-4f), 0, 1);
-        pose.Translation = Vector3.Lerp(stretch.Before, pose.Translation, along);
+        float along = Math.Clamp((at - interval.From) / MathF.Max(interval.To - interval.From, 1e-4f), 0, 1);
+        pose.Translation = Vector3.Lerp(interval.Before, pose.Translation, along);
         Matrix4x4 frame = layer.Attached ? Matrix4x4.Identity : pose;
 
         const float GoldenAngle = 2.39996f;
-        (float sin, float cos) = MathF.SinCos(place * layer.Burst * GoldenAngle + (layer.Burst > 2 ? at + Between((0, 1)) : Between((0, MathF.Tau))));
+        float bearing = layer.Burst > 3 ? (int)(place * layer.Burst) * GoldenAngle + Between((0, 1)) : Between((0, MathF.Tau));
+        (float sin, float cos) = MathF.SinCos(bearing);
         (float aside, float ahead) = MathF.SinCos(Between(layer.Cone) * Geometry.DegreesToRadians);
         Vector3 direction = layer.Forward
             ? Vector3.TransformNormal(new Vector3(cos * aside, sin * aside, ahead), frame)
             : new Vector3(cos * aside, ahead, sin * aside) * scale;
         float haste = source.Emitter.StartSpeed is { } asked ? asked / source.Emitter.Effect.Layers[0].Speed.Most : 1;
+        float scatter = layer.Scatter * scale * MathF.Sqrt(random.NextSingle());
+        Vector3 origin = Vector3.Transform(layer.Offset, frame) + new Vector3(cos, 0, sin) * scatter;
         particles[count++] = new Particle
         {
             Layer = layer,
             Source = source,
             ClearCount = source.ClearCount,
-            BornAt = stretch.Now - (stretch.To - at),
+            BornAt = interval.Now - (interval.To - at),
             Life = life,
-            Origin = Vector3.Transform(layer.Offset, frame) + new Vector3(cos, 0, sin) * (layer.Scatter * scale * MathF.Sqrt(random.NextSingle())),
+            Origin = origin,
             Launch = direction * (Between(layer.Speed) * haste),
-            Ground = ground,
+            Ground = scatter > NearGround ? GroundPlane.Under(source.Emitter.World, origin) : ground,
             Scale = scale,
             Whim = random.NextSingle(),
             Rank = rank,
@@ -155,7 +162,7 @@ public sealed class ParticleField
 
     /// <summary>The part of one emitter's play that falls between two pictures.</summary>
     /// <param name="Before">Where the emitter was in the earlier one.</param>
-    record struct Stretch(ParticleSource Source, float From, float To, Vector3 Before, float Now, EffectBudget Budget)
+    record struct Interval(ParticleSource Source, float From, float To, Vector3 Before, float Now, EffectBudget Budget)
     {
         public Plane? Ground { get; set; }
     }

@@ -17,5 +17,8 @@ public sealed class ParticleSource(ParticleEmitter emitter)
     /// <summary>The seconds of the present play that have been emitted.</summary>
     public float Played { get; set; }
 
+    /// <summary>The seconds that it has stood out of sight, emitting nothing.</summary>
+    public float Unseen { get; set; }
+
     public Matrix4x4 Pose { get; set; }
 }

@@ -16,13 +16,13 @@ void main()
 {
     vec3 position = positionAndClearance.xyz;
     vec4 haze = hazeAt(position);
-    vec3 albedo = linearOf(color.rgb);
+    vec3 albedo = linearOf(color.rgb) * (1.0 - 0.65 * min(heatSunnyMatter.x * 2.5, 1.0));
     vec3 ambient = skyLight * 1.15 + sunlight * 0.07 + lampsAt(position, -eyeForward) * 0.25;
     matter = heatSunnyMatter.z;
 
     // Far things fade rather than turn grey, since there may be a hill or a cloud behind them.
     float thick = haze.a * haze.a;
-    haze.a *= 0.6 * matter;
+    haze.a *= 0.5 * matter;
     vec3 lit = throughHaze(mix(color.rgb, toneCurve(albedo * (ambient + sunlight * 0.95)), matter), haze);
     vec3 shaded = throughHaze(mix(color.rgb, toneCurve(albedo * ambient), matter), haze);
 
@@ -40,7 +40,7 @@ out vec4 pixel;
 // Through red, orange and yellow to white.
 vec3 fireColor(float heat)
 {
-    return clamp(heat * vec3(2.5, 1.22, 1.0) - vec3(0.12, 0.26, 0.68), 0.0, 1.0);
+    return clamp(heat * vec3(2.6, 1.15, 0.85) - vec3(0.4, 0.27, 0.55), 0.0, 1.0);
 }
 
 void main()
@@ -53,11 +53,11 @@ void main()
 #else
     float sun = clamp(dot(drawing.rg - 0.5, sunAndHeat.xy) + sunAndHeat.z + drawing.b * 0.45, 0.0, 1.0);
     vec3 smoke = mix(shadedAndClearance.rgb, litAndOpacity.rgb, sun);
-    vec3 fire = fireColor(sunAndHeat.w * (0.4 + 0.85 * drawing.b));
+    vec3 fire = fireColor(sunAndHeat.w + (drawing.b - 0.62) * min(sunAndHeat.w * 2.6, 0.95));
     float opacity = drawing.a * litAndOpacity.a * clamp(shadedAndClearance.w, 0.0, 1.0);
 
     // What shines hides a little too, or it would be lost over snow.
-    pixel = vec4(smoke * (1.0 - 0.85 * fire.r) + fire, 0.45 + 0.55 * matter) * opacity;
+    pixel = vec4(smoke * (1.0 - 0.9 * fire.r) + fire, 0.6 + 0.4 * matter) * opacity;
 #endif
 }
 #endif
