@@ -7,10 +7,10 @@ namespace DosBandos.Content.Effects;
 public static class BattleEffects
 {
     public static readonly ParticleEffect ExplosionUnidad = new(
-        Flash(20, 0.16f) with { Offset = new(0, 1.5f, 0) },
-        Fireball(13, count: 11, seconds: 1.5f) with { Offset = new(0, 1.2f, 0) },
-        Fireball(9, count: 5, seconds: 1.9f) with { Delay = 0.16f, Offset = new(0, 2, 0), Cone = (0, 22), Speed = (12, 28), Drag = 3.5f },
-        Smoke(12, count: 5, seconds: 4.2f) with { Delay = 0.4f, Offset = new(0, 3, 0), Color = Soot with { A = 0.6f } },
+        Flash(24, 0.16f) with { Offset = new(0, 1.5f, 0) },
+        Fireball(15.5f, count: 11, seconds: 1.5f) with { Offset = new(0, 1.2f, 0) },
+        Fireball(11, count: 5, seconds: 1.9f) with { Delay = 0.16f, Offset = new(0, 2, 0), Cone = (0, 22), Speed = (12, 28), Drag = 3.5f },
+        Smoke(14, count: 5, seconds: 4.2f) with { Delay = 0.4f, Offset = new(0, 3, 0), Color = Soot with { A = 0.6f } },
         DustRing(22, count: 8, seconds: 1.6f),
         Shockwave(32, 0.45f),
         Scorch(13, 12),
@@ -23,8 +23,8 @@ public static class BattleEffects
 
     public static readonly ParticleEffect ExplosionMisil = new(
         Flash(11),
-        Fireball(7, count: 6, seconds: 1),
-        Smoke(6.5f, count: 3, seconds: 2.6f),
+        Fireball(8, count: 6, seconds: 1),
+        Smoke(7.5f, count: 3, seconds: 2.6f),
         DustRing(11, count: 5, seconds: 1.1f),
         Firelight(26, 0.55f, strength: 1.5f));
 
@@ -32,8 +32,8 @@ public static class BattleEffects
 
     public static readonly ParticleEffect ExplosionObus = new(
         Flash(34, 0.17f),
-        Fireball(18, count: 12, seconds: 1.3f),
-        Spout(26, count: 12, seconds: 1.9f),
+        Fireball(21, count: 12, seconds: 1.3f),
+        Spout(30, count: 12, seconds: 1.9f),
         Smoke(19, count: 7, seconds: 5),
         DustRing(44, count: 13, seconds: 2.6f),
         Shockwave(72, 0.6f),

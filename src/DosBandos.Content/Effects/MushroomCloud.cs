@@ -27,7 +27,7 @@ public static class MushroomCloud
     static readonly Color Blaze = Color.Hex(0xFFD8A0);
 
     static readonly Model Ring = Turned(RingJoint, sides: 64,
-        (FrontRadius(End), 3, Blaze with { A = 0 }), (FrontRadius(End) * 0.94f, 8, Blaze with { A = 0.55f }),
+        (FrontRadius(End), 3, Blaze with { A = 0 }), (FrontRadius(End) * 0.94f, 8, Blaze with { A = 0.3f }),
         (FrontRadius(End) * 0.7f, 5, Blaze with { A = 0 }));
 
     static readonly Model Column = Turned(ColumnJoint, sides: 10, (9, -5, Heart), (3.5f, 25, Heart), (3.5f, 80, Heart), (7, CapHeight(End), Heart));

@@ -8,7 +8,7 @@ static class MushroomPuffs
     const float GoldenAngle = 2.39996f;
     const float BlastRadius = 350;
 
-    static readonly Color CapSmoke = Color.Hex(0x5A4C42);
+    static readonly Color CapSmoke = Color.Hex(0x625246);
     static readonly Color StemSmoke = Color.Hex(0x54463C);
     static readonly Color Dust = Color.Hex(0x8A7862);
 
@@ -60,7 +60,7 @@ static class MushroomPuffs
 
     /// <summary>White-hot at first; the outside crusts over in seconds, while the heart burns on for half a minute.</summary>
     static float Heat(float seconds, float inward) =>
-        0.8f * MathF.Exp(-seconds / 1.8f) + (0.85f + 0.25f * inward) * MathF.Exp(-seconds / (7.5f + 42 * inward * inward));
+        0.8f * MathF.Exp(-seconds / 2.4f) + (0.85f + 0.25f * inward) * MathF.Exp(-seconds / (5.5f + 44 * inward * inward));
 
     /// <summary>A smoke ring: up through the middle, out over the top, down the rim and in underneath.</summary>
     static Puff Cap(Seed seed, float seconds)
@@ -68,10 +68,15 @@ static class MushroomPuffs
         (float up, float outward) = MathF.SinCos(seed.Share * MathF.Tau - 0.13f * seconds - 2.2f * Settle(seconds, 7));
         Vector3 facing = seed.Bearing * outward + Vector3.UnitY * up;
         float thickness = CapThickness(seconds);
-        Vector3 place = seed.Bearing * CapRadius(seconds) + facing * new Vector3(1, 0.8f, 1) * (thickness * (0.68f + 0.4f * seed.A));
-        float inward = Math.Clamp(0.42f - 0.3f * outward - 0.36f * up + (seed.B - 0.5f) * 0.5f, 0, 1);
+
+        // Neighbours swell together into great lobes, which cool first and leave the fire showing in the creases between them.
+        float around = MathF.Atan2(seed.Bearing.Z, seed.Bearing.X);
+        float lobe = MathF.Sin(around * 7 + 2.2f * MathF.Sin(seed.Share * MathF.Tau * 2));
+        float swell = 0.8f + 0.2f * lobe * Settle(seconds, 3) + 0.15f * seed.A;
+        Vector3 place = seed.Bearing * CapRadius(seconds) + facing * new Vector3(1, 0.8f, 1) * (thickness * swell);
+        float inward = Math.Clamp(0.4f - 0.27f * outward - 0.33f * up - 0.3f * lobe + (seed.B - 0.5f) * 0.2f, 0, 1);
         float size = (thickness * 0.95f + CapRadius(seconds) * 0.24f) * (0.7f + 0.55f * seed.B);
-        Color color = CapSmoke * (0.85f + 0.2f * up + 0.15f * seed.A + seconds * 0.004f);
+        Color color = CapSmoke * (0.9f + 0.2f * up + 0.17f * lobe + 0.1f * seed.A + seconds * 0.004f);
         return new Puff(place + Vector3.UnitY * CapHeight(seconds), size, color, seed.Turn(seconds), Heat(seconds, inward)) { Outward = facing };
     }
 
@@ -105,7 +110,7 @@ static class MushroomPuffs
     {
         (float up, float outward) = MathF.SinCos(seed.Share * MathF.Tau - 0.3f * seconds);
         float size = (14 + 19 * Settle(seconds, 6)) * (0.75f + 0.5f * seed.B);
-        float radius = 50 * Settle(seconds, 0.9f) + 75 * Settle(seconds, 15) + (outward * 0.28f + seed.A * 0.25f) * size;
+        float radius = 50 * Settle(seconds, 0.9f) + 75 * Settle(seconds, 15) + (outward * 0.2f + seed.A * 0.15f) * size;
         Vector3 place = seed.Bearing * radius + Vector3.UnitY * (size * (0.17f + 0.12f * up));
         Color color = (Dust * (0.85f + 0.2f * seed.A)) with { A = Ramp(0.1f, 0.7f, seconds) * (0.95f - seconds * 0.012f) };
         float heat = 1.2f * MathF.Exp(-seconds / (2.6f - 1.2f * outward));
@@ -118,14 +123,16 @@ static class MushroomPuffs
         float radius = FrontRadius(seconds) * (0.92f + 0.07f * seed.A);
         float size = (12 + radius * 0.15f) * (0.8f + 0.4f * seed.B);
         Color color = (Dust * 1.25f) with { A = 0.8f * Ramp(0.1f, 0.5f, seconds) * Ramp(11, 3, seconds) };
-        return new Puff(seed.Bearing * radius + Vector3.UnitY * (size * 0.22f), size, color, seed.Turn(seconds * 4)) { Shape = ParticleShape.Wisp };
+        Vector3 place = seed.Bearing * radius + Vector3.UnitY * (size * 0.16f);
+        float heat = 1.3f * Ramp(2.6f, 0, seconds);
+        return new Puff(place, size, color, seed.Turn(seconds * 4), heat) { Shape = ParticleShape.Wisp };
     }
 
     /// <summary>The white ring that condenses around the column.</summary>
     static Puff Collar(Seed seed, float seconds)
     {
         float radius = 16 + 26 * Settle(MathF.Max(seconds - 5, 0), 9) + seed.A * 3;
-        var color = new Color(0.95f, 0.93f, 0.9f, 0.5f * Ramp(6, 10, seconds) * Ramp(30, 17, seconds));
+        var color = new Color(1, 0.9f, 0.78f, 0.4f * Ramp(6, 10, seconds) * Ramp(30, 17, seconds));
         Vector3 place = seed.Bearing * radius + Vector3.UnitY * (CapHeight(seconds) * 0.5f);
         return new Puff(place, 7 + radius * 0.14f, color, seed.Turn(seconds)) { Shape = ParticleShape.Wisp };
     }

@@ -7,7 +7,7 @@ namespace DosBandos.Game.Munitions;
 public abstract class Municion : ComponenteDeBatalla
 {
     SweptBody cuerpo = null!;
-    Trail? estela;
+    Trail[] estelas = [];
     float startTime;
     bool marcada;
 
@@ -32,15 +32,18 @@ public abstract class Municion : ComponenteDeBatalla
         startTime = Ahora;
         marcada = false;
         Owner.Layer = CapaPropia;
-        estela?.Clear();
         cuerpo.Restart();
+        foreach (Trail estela in estelas)
+        {
+            estela.Clear();
+        }
     }
 
     protected override void Awake()
     {
         base.Awake();
         cuerpo = Owner.Get<SweptBody>();
-        estela = Owner.TryGet<Trail>();
+        estelas = [.. Owner.Components.ToArray().OfType<Trail>()];
     }
 
     protected override void CompensarPausa(Pausa pausa) => pausa.Compensar(ref startTime);

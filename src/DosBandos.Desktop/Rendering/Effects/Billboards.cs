@@ -88,9 +88,11 @@ readonly ref struct Billboards(in View view, Vector3 toSun, float darkness, Quad
 
         // Slid towards the eye, which leaves it where it was in the picture and lifts it clear of bumps. Light reaches over units too.
         float nearer = MathF.Max(1 - puff.Size * (isLight ? 0.35f : 0.06f) / distance, 0.5f);
-        EffectQuad quad = Quad(
-            puff, view.Eye + ray * nearer, right, Vector3.Cross(right, normal), new Vector2(puff.Size * nearer), isLight ? darkness : 1);
+
+        // Seen edge on, it would stick out of a hillside as a line.
         float slant = MathF.Abs(Vector3.Dot(ray, normal)) / distance;
+        float opacity = isLight ? darkness : MathF.Min(slant * slant * 20, 1);
+        EffectQuad quad = Quad(puff, view.Eye + ray * nearer, right, Vector3.Cross(right, normal), new Vector2(puff.Size * nearer), opacity);
         (isLight ? firelight : seen).Add(quad, distance + puff.Size, Cover(puff.Size, puff.Size * slant, distance), puff.Rank);
     }
 

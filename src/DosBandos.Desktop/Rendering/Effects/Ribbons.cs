@@ -104,13 +104,13 @@ public sealed class Ribbons
         }
 
         Matrix4x4 pose = trail.Owner.BlendedMatrix(time.Blend);
-        tip.Head = new Knot(pose.Translation, pose.Z.AsVector3(), time.Now);
+        tip.Head = new Knot(pose.Translation - pose.Z.AsVector3() * trail.Style.Behind, pose.Z.AsVector3(), time.Now);
         if (!tip.Laying)
         {
             // It may have flown for some steps before any picture was drawn.
             Vector3 velocity = (trail.Owner.Position - trail.Owner.BlendedMatrix(0).Translation) / Clock.Dt;
             float flown = Math.Clamp(time.Game - trail.ClearedAt - Clock.Dt, 0, trail.Style.Seconds);
-            tip.Laid = tip.Head with { Place = pose.Translation - velocity * flown, Time = time.Now - flown };
+            tip.Laid = tip.Head with { Place = tip.Head.Place - velocity * flown, Time = time.Now - flown };
             (tip.Laying, tip.ClearCount) = (true, trail.ClearCount);
         }
 
