@@ -30,7 +30,8 @@ public static class MushroomCloud
         (FrontRadius(End), 3, Blaze with { A = 0 }), (FrontRadius(End) * 0.94f, 8, Blaze with { A = 0.3f }),
         (FrontRadius(End) * 0.7f, 5, Blaze with { A = 0 }));
 
-    static readonly Model Column = Turned(ColumnJoint, sides: 10, (9, -5, Heart), (3.5f, 25, Heart), (3.5f, 80, Heart), (7, CapHeight(End), Heart));
+    static readonly Model Column = Turned(ColumnJoint, sides: 10,
+        (9, -5, Heart), (3.5f, 25, Heart), (3.5f, 80, Heart), (7, CapHeight(End), Heart));
 
     static readonly Model Cap = Turned(CapJoint, sides: 16,
         (0, CapHeight(End) - 4, Heart), (52, CapHeight(End) - 9, Heart), (62, CapHeight(End), Heart), (50, CapHeight(End) + 9, Heart),
@@ -75,7 +76,8 @@ public static class MushroomCloud
             {
                 (int here, int beside) = (vertices.Count, vertices.Count + profile.Length);
                 (float radius, float height, Color color) = profile[row];
-                vertices.Add(new Vertex(outward * radius + Vector3.UnitY * height, outward, color, new Vector2(side * 6f / sides, row * 0.5f), Joint: joint));
+                var uv = new Vector2(side * 6f / sides, row * 0.5f);
+                vertices.Add(new Vertex(outward * radius + Vector3.UnitY * height, outward, color, uv, Joint: joint));
                 if (side < sides && row < profile.Length - 1)
                 {
                     indices.AddRange([here, here + 1, beside, beside, here + 1, beside + 1]);

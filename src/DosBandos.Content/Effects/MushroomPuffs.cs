@@ -102,7 +102,8 @@ static class MushroomPuffs
         float opacity = Ramp(0, 0.06f, climbed) * Ramp(1, 0.9f, climbed) * Ramp(0.5f, 2, seconds);
         float heat = Heat(seconds, Math.Clamp(0.1f + climbed * 0.45f + seed.B * 0.45f, 0, 1));
         Vector3 place = bearing * radius + Vector3.UnitY * (2 + climbed * CapHeight(seconds));
-        return new Puff(place, 13 + radius * 0.6f + 4 * seed.B, StemSmoke with { A = opacity }, seed.Turn(seconds), heat) { Outward = bearing * 0.7f };
+        float size = 13 + radius * 0.6f + 4 * seed.B;
+        return new Puff(place, size, StemSmoke with { A = opacity }, seed.Turn(seconds), heat) { Outward = bearing * 0.7f };
     }
 
     /// <summary>The thick ring of dust that rolls out from the foot.</summary>

@@ -12,5 +12,6 @@ public struct EffectQuad
     /// <param name="ToSun">Where the sun is, along the drawing's own axes.</param>
     /// <param name="Sunny">From -1 to 1: how far the middle of the drawing faces the sun.</param>
     /// <param name="Matter">1 for what is lit and hides things, 0 for what shines.</param>
-    public record struct Corner(Vector3 Position, float Clearance, Vector2 Uv, Vector2 ToSun, Vector4 Color, float Heat, float Sunny, float Matter);
+    public record struct Corner(
+        Vector3 Position, float Clearance, Vector2 Uv, Vector2 ToSun, Vector4 Color, float Heat, float Sunny, float Matter);
 }

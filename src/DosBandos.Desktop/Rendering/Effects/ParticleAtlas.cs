@@ -59,7 +59,8 @@ static class ParticleAtlas
             float spread = MathF.Sqrt((i + 0.5f) / Count);
             float radius = 0.15f + 0.17f * random.NextSingle();
             (float sin, float cos) = MathF.SinCos(i * 2.4f + random.NextSingle() * 0.7f);
-            return new Vector4(new Vector3(cos * spread, sin * spread, MathF.Sqrt(1 - spread * spread)) * (0.56f + 0.09f * random.NextSingle()), radius);
+            var onBall = new Vector3(cos * spread, sin * spread, MathF.Sqrt(1 - spread * spread));
+            return new Vector4(onBall * (0.56f + 0.09f * random.NextSingle()), radius);
         })];
     }
 

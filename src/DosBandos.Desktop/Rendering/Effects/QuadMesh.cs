@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace DosBandos.Desktop.Rendering.Effects;
 
-/// <summary>Draws a list of quads in one call. They are spelled out, not instanced: without a GPU an instance costs more than its corners.</summary>
+/// <summary>Draws a list of quads in one call, corner by corner.</summary>
 sealed unsafe class QuadMesh : IDisposable
 {
     static readonly int[] TwoTriangles = [0, 1, 2, 2, 1, 3];

@@ -58,7 +58,8 @@ public sealed class Ribbons
 
         if (older.Time < expired)
         {
-            older = older with { Place = Vector3.Lerp(older.Place, newer.Place, (expired - older.Time) / (newer.Time - older.Time)), Time = expired };
+            float gone = (expired - older.Time) / (newer.Time - older.Time);
+            older = older with { Place = Vector3.Lerp(older.Place, newer.Place, gone), Time = expired };
         }
 
         Vector3 middle = (older.Place + newer.Place) / 2;
