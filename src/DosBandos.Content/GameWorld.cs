@@ -1,3 +1,4 @@
+using DosBandos.Content.Battlefields;
 using DosBandos.Platform.Scenes;
 using DosBandos.Platform.Settings;
 
@@ -23,6 +24,6 @@ public static class GameWorld
     static Scene BuildScene(string name, Device device) => name switch
     {
         MainScene.Name => MainScene.Build(device),
-        _ => throw new NotImplementedException("The battlefields are built here."),
+        _ => BattlefieldScenes.Build(name),
     };
 }
