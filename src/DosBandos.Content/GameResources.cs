@@ -19,6 +19,8 @@ sealed class GameResources(LocalizationManager localization) : IRecursos
 
     public SceneObject Crear(PlantillaDeEfecto plantilla) => EffectTemplates.Build(plantilla);
 
+    public SceneObject CrearLineaVida() => LifeBarTemplate.Build();
+
     public void Pintar(Unidad unidad, Camuflaje camuflaje) => Camouflage.Paint(unidad.Owner, camuflaje);
 
     public void Vestir(SceneObject soldado, AspectoDeSoldado aspecto) => SoldierTemplate.Dress(soldado, aspecto);

@@ -1,4 +1,5 @@
 using DosBandos.Game.Frame;
+using DosBandos.Game.Frame.Hud;
 using DosBandos.Game.Frame.Screens;
 
 namespace DosBandos.Game.Controller;
@@ -39,6 +40,8 @@ public sealed class ClasePrincipal(IRecursos recursos) : Behaviour
     /// <summary>The loaded battlefield. There is none before the first battle.</summary>
     public CampoDeBatalla Campo { get; internal set; } = null!;
 
+    internal HudDeBatalla Hud { get; private set; } = null!;
+
     public float Ahora => World.Clock.Now;
     public bool EnBatalla => Fases.Fase == Fase.FaseBatalla;
     public int BandoQueManejas => Mision.BandoQueManejas;
@@ -53,6 +56,7 @@ public sealed class ClasePrincipal(IRecursos recursos) : Behaviour
         Batalla.TimeSalidaAlMenu = Ahora;
         Sonido.CallarMotores();
         Campo.VolumenDeCascadas(0);
+        Hud.SalirDeFase1();
         Ordenes.PuntoComienzoPulsado = default;
     }
 
@@ -68,6 +72,7 @@ public sealed class ClasePrincipal(IRecursos recursos) : Behaviour
         Ejercitos = new Ejercitos(World, Recursos);
         Reservas = new Reservas(World, Recursos);
         Carga = new CargaDeEscena(this);
+        Hud = new HudDeBatalla(this);
         pantallas = new CadenaDePantallas(this);
         pasoDeBatalla = new PasoDeBatalla(this);
 
@@ -88,6 +93,7 @@ public sealed class ClasePrincipal(IRecursos recursos) : Behaviour
             pasoDeBatalla.Paso();
         }
 
+        Hud.PasoEnTodaFase();
         pantallas.Paso();
         Fases.TerminarPaso();
         Batalla.AvisarDeReanudacion(Fases, Ahora);

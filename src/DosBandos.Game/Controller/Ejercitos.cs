@@ -17,6 +17,10 @@ public sealed class Ejercitos
     /// <summary>In the order in which the pools are made and reset.</summary>
     public static readonly CodigoTipoUnidad[] Tipos = [Antiaereo, Jeep, Tanque, Avion, AvionNapalm, Helicoptero, Soldado, Camion, Artilleria];
 
+    // Standing factories, by the side that holds them, as last counted.
+    public PorBando<int> FabricasTanquesVivos;
+    public PorBando<int> FabricasJeepsVivos;
+
     readonly PorTipo<Unidad[]> unidades = new();
 
     public Ejercitos(World mundo, IRecursos recursos)
@@ -90,6 +94,9 @@ public sealed class Ejercitos
 
     /// <summary>The living units that fight against a side.</summary>
     public Filas Enemigos(int bando, CodigoTipoUnidad tipo) => new(this, 1 - bando, tipo);
+
+    /// <summary>Whether a side had a plane or a helicopter when last counted.</summary>
+    public bool QuedanAereos(int bando) => Vivos[Avion, bando] + Vivos[Helicoptero, bando] > 0;
 
     /// <summary>The first member of a pool that is free.</summary>
     public Unidad? Libre(CodigoTipoUnidad tipo, int bando) => Array.Find(this[tipo, bando], static unidad => !unidad.Owner.Active);

@@ -9,5 +9,7 @@ public sealed class EstadoBombaAtomica
     /// <summary>For the first seconds, while the units near it flee.</summary>
     public bool BombaAtomicaHuyendo;
 
+    public float TimeLanzadoBombaAtomica = Tiempos.Nunca;
+
     internal void Reiniciar() => BombaAtomicaExplotando = BombaAtomicaHuyendo = false;
 }

@@ -11,6 +11,12 @@ public sealed class Ordenes
     /// <summary>On a touch screen: the select column is held.</summary>
     public bool ModoSeleccionUnidades;
 
+    /// <summary>Some unit that can take an order is selected.</summary>
+    public bool AlguienSeleccionado;
+
+    /// <summary>The player has given an order in this run, and needs no hint on how.</summary>
+    public bool OcultarClickOnAPoint;
+
     internal void Reiniciar()
     {
         ModoSeleccionUnidades = false;

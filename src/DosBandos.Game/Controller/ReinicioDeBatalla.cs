@@ -23,6 +23,7 @@ sealed class ReinicioDeBatalla(ClasePrincipal principal)
         PintarBando0();
         SeleccionarLoQueManejas();
         principal.Vista.Reiniciar();
+        principal.Hud.Reiniciar();
         principal.Reservas.Apagar();
         if (principal.Sonido.EsLaCancion(Clip.CancionAlarmaBombaAtomica))
         {

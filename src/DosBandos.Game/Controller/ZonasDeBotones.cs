@@ -21,6 +21,7 @@ sealed class ZonasDeBotones(ClasePrincipal principal)
         float radar = derecha - pantalla.iPhoneXMargenRadar;
         bool centro = izquierda > 79 && derecha > 100;
         bool armas = derecha - pantalla.iPhoneXMargenPeninsula is > 60 and < 128;
+        bool quedanAereos = principal.Ejercitos.QuedanAereos(principal.BandoQueManejas);
 
         return Boton.Todo
             | Si(Boton.ArribaMenu, centro && arriba is > 0 and < 60)
@@ -30,7 +31,7 @@ sealed class ZonasDeBotones(ClasePrincipal principal)
             | Si(Boton.SeleccionarUnidades, izquierda < 90 + pantalla.iPhoneXMargenBotonSeleccionar)
             | Si(Boton.Cambiar, radar < 95 && arriba < 95)
             | Si(Boton.SeleccionarTodos, radar is > 184 and < 225 && arriba < 47)
-            | Si(Boton.SeleccionarAereos, radar is > 124 and < 165 && arriba < 47 && QuedanAereos())
+            | Si(Boton.SeleccionarAereos, radar is > 124 and < 165 && arriba < 47 && quedanAereos)
             | Si(Boton.HeliSoldados, radar is > 124 and < 165 && arriba is > 50 and < 100)
             | Si(Boton.DisparoBombaAtomica, armas && abajo is > 60 and < 128)
             | Si(Boton.DisparoNapalm, armas && abajo is > 140 and < 208)
@@ -38,10 +39,6 @@ sealed class ZonasDeBotones(ClasePrincipal principal)
     }
 
     static Boton Si(Boton boton, bool dentro) => dentro ? boton : Boton.Ninguno;
-
-    bool QuedanAereos() =>
-        principal.Ejercitos.Vivos[CodigoTipoUnidad.Avion, principal.BandoQueManejas] > 0
-        || principal.Ejercitos.Vivos[CodigoTipoUnidad.Helicoptero, principal.BandoQueManejas] > 0;
 
     // A pilot who steers by the right stick has the corner taken, and fires from a row above it.
     Boton DeDisparo(float derecha, float abajo)

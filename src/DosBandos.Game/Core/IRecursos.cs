@@ -11,6 +11,9 @@ public interface IRecursos
 
     SceneObject Crear(PlantillaDeEfecto plantilla);
 
+    /// <summary>The bar over a selected unit: one sprite for each step of life, from full to nearly empty, all off.</summary>
+    SceneObject CrearLineaVida();
+
     /// <summary>Gives a jeep, a tank or a howitzer a camouflage scheme.</summary>
     void Pintar(Unidad unidad, Camuflaje camuflaje);
 

@@ -13,5 +13,6 @@ sealed class PasoDeBatalla(ClasePrincipal principal)
         }
 
         mantenimiento.Paso();
+        principal.Hud.Paso();
     }
 }

@@ -11,11 +11,13 @@ public static class ConoDeMisil
     static readonly CodigoTipoUnidad[] Orden = [Avion, AvionNapalm, Helicoptero, Antiaereo, Jeep, Tanque, Soldado, Camion, Artilleria];
 
     /// <summary>The enemy in the cone that needs the least turning, in heading and pitch together.</summary>
-    public static Unidad? Buscar(Ejercitos ejercitos, int bando, Vector3 desde, float rumbo, float pitch)
+    /// <param name="orden">The kinds to look for, if not all. The earlier wins a tie.</param>
+    public static Unidad? Buscar(
+        Ejercitos ejercitos, int bando, Vector3 desde, float rumbo, float pitch, CodigoTipoUnidad[]? orden = null)
     {
         Unidad? mejor = null;
         float objetivoAngulo = float.MaxValue;
-        foreach (CodigoTipoUnidad tipo in Orden)
+        foreach (CodigoTipoUnidad tipo in orden ?? Orden)
         {
             foreach (Unidad enemigo in ejercitos.Enemigos(bando, tipo))
             {
