@@ -12,7 +12,9 @@ sealed class Paving
     static readonly Color Asphalt = Color.Hex(0x55585c), Cement = Color.Hex(0x9d9b93), Marking = Color.Hex(0xe4e2d8), Hazard = Color.Hex(0xd9ac35);
 
     readonly Model model;
-    readonly Material material;
+
+    // Painted on first use: the threads that paint it would wait for ever on this class's own initialiser.
+    readonly Lazy<Material> material;
 
     Paving(Vector2[] outline, Func<float, float, Color> colorAt)
     {
@@ -21,8 +23,11 @@ sealed class Paving
         Mesh plain = MeshBuilder.Build(m => m.Face(Vector3.UnitY, outline.AtY(Lift)));
         model = new Model(new Mesh(
             [.. plain.Vertices.Select(vertex => vertex with { Uv = (new Vector2(vertex.Position.X, vertex.Position.Z) - low) / size })], plain.Indices));
-        Texture texture = Texture.Paint((int)(size.X * PixelsPerUnit), (int)(size.Y * PixelsPerUnit), Weathered, repeats: false);
-        material = new Material { Texture = texture, Gloss = 0 };
+        material = new(() => new Material
+        {
+            Texture = Texture.Paint((int)(size.X * PixelsPerUnit), (int)(size.Y * PixelsPerUnit), Weathered, repeats: false),
+            Gloss = 0,
+        });
 
         Color Weathered(float u, float v)
         {
@@ -56,7 +61,7 @@ sealed class Paving
         return letter ? Marking : new Vector2(x, z).Length() is > 6.2f and < 6.9f ? Hazard : Asphalt * 1.2f;
     });
 
-    public MeshRenderer NewRenderer() => new(model, material) { CastsShadow = false };
+    public MeshRenderer NewRenderer() => new(model, material.Value) { CastsShadow = false };
 
     static Color Slabs(float x, float z)
     {
