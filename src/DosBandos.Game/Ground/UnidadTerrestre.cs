@@ -39,13 +39,12 @@ public abstract class UnidadTerrestre : UnidadMovil
     /// <summary>Heads straight away from an atomic bomb that has just fallen near.</summary>
     public void HuirBombaAtomica()
     {
-        Vector3 bomba = Principal.Reservas.BombaAtomica.Position;
-        if (!Principal.Atomica.BombaAtomicaHuyendo || DistanciaA(bomba) >= 500)
+        if (Huida() is not { } lejos)
         {
             return;
         }
 
-        ObjetivoPosition = Geometry.MoveTowards(Position, bomba, -1000);
+        ObjetivoPosition = lejos;
         UnidadObjetivoTiempo = Ahora;
         Huir();
     }

@@ -48,7 +48,7 @@ static class HelicopterTemplates
             SceneObject gear = helicopter.AddChild("LandingGear");
             gear.Add(new MeshRenderer(legs) { Animator = gear.Add(new Animator(gearRig)), CastsShadow = false });
             helicopter.ChaseView(above: 4.4f, behind: 16, CrosshairDip);
-            helicopter.WingVapour(GunshipModel.WingTip, always: false);
+            helicopter.WingVapour(GunshipModel.WingTip);
             helicopter.DamageSmoke(new(0, 0.3f, -1.5f));
             return helicopter;
         };

@@ -34,6 +34,8 @@ static class PlaneTemplates
         {
             SceneObject plane = airframe();
             plane.TrimPair("HeliceIzquierda", "HeliceDerecha", (propeller, propeller), Material.Plain, BomberModel.RightPropeller);
+            plane.Child("HeliceIzquierda").Add(new ClaseAvionHelice());
+            plane.Child("HeliceDerecha").Add(new ClaseAvionHelice());
             return plane;
         };
     }
@@ -66,7 +68,7 @@ static class PlaneTemplates
             plane.Add(new AutomaticGear(plane.Get<Animator>()));
             Exhaust(plane, "ReactorIzquierdo", UnitParts.Mirror(model.Exhaust));
             Exhaust(plane, "ReactorDerecho", model.Exhaust);
-            plane.WingVapour(model.WingTip, always: true);
+            plane.WingVapour(model.WingTip);
             return plane;
         };
     }

@@ -80,10 +80,10 @@ static class UnitParts
         unit.AddChild("PolvilloDerecho", rightAt).Add(new ParticleEmitter(UnitEffects.Dust));
     }
 
-    public static void WingVapour(this SceneObject unit, Vector3 rightTip, bool always)
+    public static void WingVapour(this SceneObject unit, Vector3 rightTip)
     {
-        unit.AddChild("HumoBlancoIzquierdo", Mirror(rightTip)).Add(new ParticleEmitter(UnitEffects.WingVapour) { PlayOnActivation = always });
-        unit.AddChild("HumoBlancoDerecho", rightTip).Add(new ParticleEmitter(UnitEffects.WingVapour) { PlayOnActivation = always });
+        unit.AddChild("HumoBlancoIzquierdo", Mirror(rightTip)).Add(new ParticleEmitter(UnitEffects.WingVapour));
+        unit.AddChild("HumoBlancoDerecho", rightTip).Add(new ParticleEmitter(UnitEffects.WingVapour));
     }
 
     public static Vector3 Mirror(Vector3 point) => point with { X = -point.X };

@@ -16,6 +16,13 @@ public abstract class UnidadMovil(CodigoTipoUnidad codigo, int bando) : Unidad(c
     /// <summary>The player's flag order.</summary>
     public virtual void Ordenar(Vector3 destino) => UnidadObjetivoPosition = destino;
 
+    /// <summary>A point straight away from an atomic bomb that has just fallen near, if one has.</summary>
+    public Vector3? Huida()
+    {
+        Vector3 bomba = Principal.Reservas.BombaAtomica.Position;
+        return Principal.Atomica.BombaAtomicaHuyendo && DistanciaA(bomba) < 500 ? Geometry.MoveTowards(Position, bomba, -1000) : null;
+    }
+
     protected override void Awake()
     {
         base.Awake();
