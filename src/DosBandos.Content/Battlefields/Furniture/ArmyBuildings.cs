@@ -54,7 +54,8 @@ static class ArmyBuildings
     static void JeepFactory(Furnisher scene, BaseSite site)
     {
         (float x, float z) = site.JeepFactory;
-        SceneObject factory = scene.Add(site.Side == 0 ? "FabricaJeepsAzul" : "FabricaJeepsRoja", new(x, JeepFactoryOrigin, z), Etiqueta.Edificio);
+        SceneObject factory =
+            scene.Add(site.Side == 0 ? "FabricaJeepsAzul" : "FabricaJeepsRoja", new(x, JeepFactoryOrigin, z), Etiqueta.Edificio);
         Equip(factory, -Geometry.Up * JeepFactoryOrigin, FactoryModels.JeepFactory, FactoryModels.JeepColours, FactoryModels.JeepChimney);
         factory.Add(new ClaseFabricaJeeps { Bando = site.Side });
         for (int i = 0; i < 3; i++)
@@ -77,7 +78,8 @@ static class ArmyBuildings
         (string side, float heading) = site.Side == 0 ? ("Azul", 0) : ("Rojo", 180);
         var hangar = new Vector3(site.Hangar.X, 0, site.Hangar.Z);
         scene.Add($"Runway{side}", hangar, heading: heading).Add(Paving.Runway.NewRenderer());
-        AirfieldModels.Hangar.AddTo(scene.Add($"Hangar{side}", hangar, Etiqueta.Edificio, heading), SideColours[site.Side]).Add(new ClaseHangar());
+        AirfieldModels.Hangar.AddTo(scene.Add($"Hangar{side}", hangar, Etiqueta.Edificio, heading), SideColours[site.Side])
+            .Add(new ClaseHangar());
         SceneObject tower = scene.Add($"ControlTower{side}", new Vector3(site.Tower.X, 0, site.Tower.Z), Etiqueta.Edificio);
         AirfieldModels.ControlTower.AddTo(tower, SideColours[site.Side]).Add(new ClaseControlTower());
     }

@@ -23,7 +23,8 @@ public sealed class Furnisher(Scene scene, Landscape landscape)
     public SceneObject Place(Prop prop, float x, float z, float heading = 0) => prop.AddTo(Add("Adorno", Ground(x, z), Etiqueta.Adorno, heading));
 
     /// <summary>Something that is there at every graphics level, because a gun or a guard may stand on it.</summary>
-    public SceneObject Support(Prop prop, Vector3 position, float heading = 0) => prop.AddTo(Add("Edificio", position, Etiqueta.Edificio, heading));
+    public SceneObject Support(Prop prop, Vector3 position,
+        float heading = 0) => prop.AddTo(Add("Edificio", position, Etiqueta.Edificio, heading));
 
     /// <summary>A crate or a barrel that can be knocked about.</summary>
     public void Drop(Prop prop, float x, float z) =>
@@ -46,7 +47,8 @@ public sealed class Furnisher(Scene scene, Landscape landscape)
     }
 
     public void Crane(float x, float z, float speed) =>
-        Works.CraneJib.AddTo(Place(Works.CraneMast, x, z, heading: x).AddChild("Jib", Geometry.Up * Works.CraneHeight)).Add(new CraneRotate(speed));
+        Works.CraneJib.AddTo(Place(Works.CraneMast, x, z, heading: x).AddChild("Jib", Geometry.Up * Works.CraneHeight))
+            .Add(new CraneRotate(speed));
 
     public void WindWheels(params (float X, float Z)[] sites)
     {

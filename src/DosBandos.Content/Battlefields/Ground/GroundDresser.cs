@@ -3,7 +3,10 @@ using DosBandos.Platform.Visuals;
 
 namespace DosBandos.Content.Battlefields.Ground;
 
-/// <summary>Paints and plants a battlefield's squares: its own colours first, then the wear of tracks and yards, then shade under the plants.</summary>
+/// <summary>
+/// Paints and plants a battlefield's squares: its own colours first, then the wear of tracks and yards, then shade under the
+/// plants.
+/// </summary>
 sealed class GroundDresser(Battlefield battlefield, Relief relief)
 {
     const int PlantRows = 200;
@@ -54,7 +57,7 @@ sealed class GroundDresser(Battlefield battlefield, Relief relief)
 
         float fray = point.Rough(17);
         Color earth = battlefield.Earth * (1 + fray * 0.07f + point.Embossed(31) * 0.05f);
-        color = Color.Lerp(color, earth, Noise.Ramp(yard + fray * 7, 9, -3) * (0.72f + point.Rough(7) * 0.25f));
+        color = Color.Lerp(color, earth, Noise.Ramp(yard + fray * 7, 10, 0) * (0.84f + point.Rough(7) * 0.16f));
         color = Color.Lerp(color, earth * 1.06f, Noise.Ramp(track + fray * 1.3f, TrackHalfWidth + 1.5f, TrackHalfWidth - 1) * 0.9f);
         return color * (1 - Noise.Ramp(MathF.Abs(track - RutOffset), 1.1f, 0.2f) * (0.13f + fray * 0.06f));
     }

@@ -2,7 +2,7 @@ namespace DosBandos.Content.Battlefields.Ground;
 
 /// <summary>A hill, ridge or plateau: a level top that falls away evenly over <paramref name="Flank"/> units.</summary>
 /// <param name="Rugged">From 0, smooth enough to drive over, to 1, all spurs and gullies.</param>
-public readonly record struct Hill(Zone Top, float Height, float Flank, float Rugged = 0.25f)
+public readonly record struct Hill(Zone Top, float Height, float Flank, float Rugged = 0.12f)
 {
     public float HeightAt(float x, float z)
     {

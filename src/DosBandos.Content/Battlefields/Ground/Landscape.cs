@@ -23,7 +23,8 @@ public sealed class Landscape
 
         (HeightField, TerrainLook) Make(Compass square)
         {
-            (int cells, int pixels) = square == Compass.Middle ? (256, 1024) : battlefield.Layout.Outskirts.Contains(square) ? (256, 768) : (128, 384);
+            (int cells, int pixels) =
+                square == Compass.Middle ? (256, 1024) : battlefield.Layout.Outskirts.Contains(square) ? (256, 768) : (128, 384);
             Vector3 corner = CornerOf(square);
             var heights = new HeightField(Side, cells, (x, z) => relief.HeightAt(corner.X + x, corner.Z + z));
             return (heights, new TerrainLook(() => dresser.Value.Dress(corner, heights, pixels)));

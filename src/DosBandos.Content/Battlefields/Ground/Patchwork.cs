@@ -29,6 +29,7 @@ public readonly record struct Patchwork(float Crop, float Across, float ToEdge, 
         float toFence = MathF.Abs(across * fields - MathF.Round(across * fields)) * BlockSize / fields;
         var middle = new Vector2(Along * (column + 0.5f) - Aside * (row + 0.5f), Aside * (column + 0.5f) + Along * (row + 0.5f));
         return new Patchwork(
-            Noise.Dice(block, 3, (int)(across * fields)), across * BlockSize, MathF.Min(toHedge, toFence), toHedge, middle * (Landscape.Period / Blocks));
+            Noise.Dice(block, 3, (int)(across * fields)), across * BlockSize, MathF.Min(toHedge, toFence), toHedge,
+                middle * (Landscape.Period / Blocks));
     }
 }

@@ -19,7 +19,8 @@ public readonly record struct Zone(Vector2 From, Vector2 To, float Radius, bool 
         Vector2[] line = [.. through.Select(point => new Vector2(point.X, point.Z))];
         for (int pass = 0; pass < 3; pass++)
         {
-            line = [line[0], .. line.Zip(line.Skip(1), (a, b) => new[] { Vector2.Lerp(a, b, 0.25f), Vector2.Lerp(a, b, 0.75f) }).SelectMany(cut => cut), line[^1]];
+            line = [line[0], .. line.Zip(line.Skip(1), (a, b) => new[] { Vector2.Lerp(a, b, 0.25f), Vector2.Lerp(a, b, 0.75f) })
+                .SelectMany(cut => cut), line[^1]];
         }
 
         return line.Zip(line.Skip(1), (a, b) => new Zone(a, b, 0, false));

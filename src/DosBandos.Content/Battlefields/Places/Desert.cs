@@ -20,7 +20,7 @@ sealed class Desert : Battlefield
         Hills =
         [
             new(Strip(-207, -225, -190, -205, 9), 37, 115),
-            new(Strip(157, -277, 200, -290, 6), 20, 75),
+            new(Disc(157, -275, 5), 20, 60),
             new(Disc(318, -347, 6), 19, 66),
             new(Strip(-262, 98, -215, 140, 6), 17, 80),
             new(Strip(270, 235, 297, 247, 8), 22, 85),
@@ -48,7 +48,7 @@ sealed class Desert : Battlefield
             // Where missions start.
             new(-58, 2, -290), new(-22, 1.5f, -200), new(-241, 7.8f, 202), new(105, 3.6f, 128), new(246, 2.3f, 89),
         ],
-        Level = [Box(-430, -570, 85, -470), Box(-150, -660, -100, -635), Box(155, 420, 610, 590), Disc(125, -547, 12), Disc(350, -519, 12)],
+        Level = [Box(-430, -570, 85, -470), Box(-170, -800, -55, -635), Box(155, 420, 610, 590), Disc(125, -547, 12), Disc(350, -519, 12)],
         Lake = new Lake(1.2f, Disc(-385, 388, 27), Disc(-355, 408, 18)),
         Tracks =
         [
@@ -73,7 +73,7 @@ sealed class Desert : Battlefield
             (-192, -733), (-162, -733), (-128, -708), (-97, -685), (-162, -796), (-35, -695), (-12, -664),
             (459, 748), (459, 725), (495, 748), (495, 725), (572, 664), (568, 710), (563, 766), (550, 831), (541, 887), (501, 831),
         ],
-        Settlements = [(-440, 430), (-205, 270), (10, 200), (650, 590), (-365, -690), (-135, -5)],
+        Settlements = [(-440, 430), (-205, 270), (10, 200), (650, 590), (-365, -690), (-290, -10)],
     };
 
     public override float Wilds(float x, float z)
@@ -86,9 +86,9 @@ sealed class Desert : Battlefield
     {
         Color color = Mix(Ochre, Sand, Ramp(point.Rough(2) + point.Height * 0.04f, -0.7f, 0.4f));
         color = Mix(color, Pale, Ramp(point.Crest * 2.5f + point.Rough(5) * 0.6f, 0.1f, 0.9f));
-        color *= 1 + point.Stripes(point.X * 0.6f + point.Z + point.Smooth(7) * 13, 6) * Ramp(point.Smooth(3), -0.3f, 0.4f) * 0.045f;
-        float stony = Stony(point);
-        color = Mix(color, Gravel * (1 + point.Rough(47) * 0.16f), stony * 0.7f);
+        color *= 1 + point.Stripes(point.X + point.Z + point.Smooth(7) * 13, 7.5f) * Ramp(point.Smooth(3), -0.3f, 0.4f) * 0.045f;
+        color = Mix(color, Ochre * 0.92f, Lee(point) * 0.6f);
+        color = Mix(color, Gravel * (1 + point.Rough(47) * 0.16f), Stony(point) * 0.7f);
         color = Mix(color, Strata(point, Color.Hex(0x94583a), Color.Hex(0xc98f5e)), Ramp(point.Slope + point.Rough(23) * 0.15f, 0.55f, 0.8f));
         float shore = Shore(point);
         color = Mix(color, Color.Hex(0x6f9145), Ramp(shore + point.Rough(19) * 14, 32, 12) * Ramp(shore, 1, 6));
@@ -110,6 +110,15 @@ sealed class Desert : Battlefield
         scene.Settle(Houses.Adobe, Houses.Tent, Houses.DomedAdobe);
         scene.Crane(-335, -850, speed: 5);
         scene.Crane(320, 800, speed: -4);
+    }
+
+    /// <summary>The dark, sharp-edged slip faces of dunes too small for the height field.</summary>
+    static float Lee(in GroundPoint point)
+    {
+        const float DuneSpacing = Landscape.Period / 80;
+        float waves = (point.X + point.Z) / DuneSpacing + point.Smooth(3) * 1.5f + point.Smooth(8) * 0.25f;
+        float phase = waves - MathF.Floor(waves);
+        return Ramp(phase, 0, 0.05f) * Ramp(phase, 0.6f, 0.05f) * Ramp(point.Smooth(5), -0.5f, 0.3f) * Ramp(point.Height, 0.3f, 3);
     }
 
     static float Stony(in GroundPoint point) => Ramp(point.Rough(3) + point.Rough(17) * 0.35f - point.Height * 0.07f, 0, 0.45f);

@@ -13,14 +13,14 @@ sealed class Farmland : Battlefield
     /// <summary>Each with the depth of its furrows.</summary>
     static readonly (Color Color, float Furrows)[] Crops =
     [
-        (Color.Hex(0x7f9e48), 0.015f), // pasture
+        (Color.Hex(0x809852), 0.015f), // pasture
         (Color.Hex(0xcdb566), 0.05f), // wheat
-        (Color.Hex(0x688f3e), 0.1f), // beet
+        (Color.Hex(0x668747), 0.1f), // beet
         (Color.Hex(0x97ab52), 0.04f), // hay
         (Color.Hex(0x8a6f4b), 0.1f), // plough
-        (Color.Hex(0x739747), 0.015f), // pasture
+        (Color.Hex(0x748f50), 0.015f), // pasture
         (Color.Hex(0xb8ad6a), 0.07f), // stubble
-        (Color.Hex(0xb9b847), 0.04f), // rape
+        (Color.Hex(0xb0b054), 0.04f), // rape
     ];
 
     public override Color Earth => Color.Hex(0xa8946c);

@@ -12,8 +12,8 @@ sealed class GreenHills : Battlefield
 {
     const float BridgeHeight = 4.2f;
 
-    static readonly Color Lush = Color.Hex(0x55803a), Grass = Color.Hex(0x789a45), Dry = Color.Hex(0xa3a857), Moss = Color.Hex(0x3d6131);
-    static readonly Color[] Pastures = [Color.Hex(0x8fae4e), Color.Hex(0xb9b25e), Color.Hex(0x63903f), Color.Hex(0x8c7a4e)];
+    static readonly Color Lush = Color.Hex(0x56783f), Grass = Color.Hex(0x78924e), Dry = Color.Hex(0x9fa262), Moss = Color.Hex(0x3d6131);
+    static readonly Color[] Pastures = [Color.Hex(0x8ba35a), Color.Hex(0xb9b25e), Color.Hex(0x628446), Color.Hex(0x8c7a4e)];
 
     public override Color Earth => Color.Hex(0x9c8862);
 
@@ -93,8 +93,8 @@ sealed class GreenHills : Battlefield
 
         color = Mix(color, Moss, Woods(point) * 0.75f);
         color = Mix(color, Earth, Ramp(point.Rough(6) + point.Rough(37) * 0.45f, 0.72f, 1.05f) * 0.65f);
-        color = Mix(color, Strata(point, Color.Hex(0x6b6a60), Color.Hex(0xa39d8b)), Ramp(point.Slope + point.Rough(23) * 0.2f, 0.62f, 0.85f));
-        color = Mix(color, Color.Hex(0xa59a72), Ramp(Shore(point), 7, 2));
+        color = Mix(color, Strata(point, Color.Hex(0x6b6a60), Color.Hex(0xa39d8b)), Ramp(point.Slope + point.Rough(23) * 0.2f, 0.66f, 0.8f));
+        color = Mix(color, Color.Hex(0xa59a72), Ramp(Shore(point), 7, 2) * Ramp(point.Height, 4, 2));
         return color * (1 + point.Rough(41) * 0.06f);
     }
 
@@ -128,7 +128,9 @@ sealed class GreenHills : Battlefield
         scene.WindWheels((355, -350), (395, -305), (320, -395), (412, 360));
     }
 
-    static float Woods(in GroundPoint point) =>
+    // The open ground keeps only a few copses.
+    static float Woods(in GroundPoint point) => MathF.Max(
         Ramp(point.Rough(3) * -0.9f + point.Smooth(1) * 0.5f + point.Slope * 0.8f, 0.05f, 0.3f)
-        * Ramp(MathF.Max(point.Remoteness, point.Slope * 60), 6, 30);
+            * Ramp(MathF.Max(point.Remoteness, point.Slope * 60), 6, 30),
+        Ramp(point.Smooth(6), 0.62f, 0.75f) * 0.6f);
 }

@@ -21,7 +21,7 @@ sealed class Islands : Battlefield
     {
         Outskirts = [South, SouthEast, East],
         Floor = Shallows,
-        Shelf = (Box(-330, -500, 450, -210), Bed),
+        Shelf = (Box(-330, -500, 450, -190), Bed),
         Hills =
         [
             new(Strip(118, -405, 208, -402, 14), 33, 92),
@@ -46,7 +46,8 @@ sealed class Islands : Battlefield
             Pin.Howitzer(368.5f, 33.1f, -397.8f), Pin.Howitzer(264.6f, 57.5f, -434.8f), Pin.Howitzer(287.9f, 42.8f, -306.2f),
             Pin.Howitzer(210.9f, 65.6f, -388.1f), Pin.Howitzer(-255.4f, 37.4f, -209.3f), Pin.Howitzer(-170.1f, 41.8f, -415.5f),
             Pin.Howitzer(-139.8f, 41.3f, -384.8f), Pin.Howitzer(-265, 42, -407.8f), Pin.Howitzer(-74.7f, 47.6f, -400.9f),
-            new(324, 32, -400), new(281, 42, -380), new(-117, 42, -379), new(-196, 46, -401), new(365, 41.5f, -286),
+            new(324, 33, -400), new(100, 56, -390), new(180, 57, -403), new(281, 42, -380), new(-117, 42, -379), new(-196, 46, -401),
+                new(365, 41.5f, -286),
         ],
         Open = [Strip(-250, -385, 360, -380, 22), Strip(325, -300, 375, -286, 10)],
         Tracks = [.. Track((-245, -395), (-120, -375), (0, -382), (95, -392), (180, -400), (270, -395), (335, -390), (345, -330), (355, -290))],
@@ -64,7 +65,7 @@ sealed class Islands : Battlefield
             return Mix(bed, Color.Hex(0x2f6272), Ramp(above, -2, -8));
         }
 
-        Color green = Mix(Color.Hex(0x4c8238), Color.Hex(0x8fab4e), Ramp(point.Rough(7) + point.Crest + point.Rough(31) * 0.4f, -0.7f, 0.8f));
+        Color green = Mix(Color.Hex(0x527a42), Color.Hex(0x97a560), Ramp(point.Rough(7) + point.Crest + point.Rough(31) * 0.4f, -0.7f, 0.8f));
         Color color = Mix(sand * (0.86f + Ramp(above, 0, 0.7f) * 0.14f), green, Ramp(above + point.Rough(19) * 1.8f, 2, 3.8f));
         return Mix(color, Strata(point, Color.Hex(0x66625a), Color.Hex(0xa59c88)), Ramp(point.Slope + point.Rough(23) * 0.22f, 0.6f, 0.85f));
     }

@@ -10,7 +10,7 @@ namespace DosBandos.Content.Battlefields.Places;
 /// <summary>Two snowy ridges with a valley between them, fir woods and a frozen lake. The bases lie east and west.</summary>
 sealed class SnowRange : Battlefield
 {
-    static readonly Color Snow = Color.Hex(0xe6ebf0), Drift = Color.Hex(0xbccddf), Tundra = Color.Hex(0x8f8f80);
+    static readonly Color Snow = Color.Hex(0xdde3ea), Drift = Color.Hex(0xaabfd6), Tundra = Color.Hex(0x8f8f80);
 
     public override Color Earth => Color.Hex(0xa3a6aa);
 
@@ -24,7 +24,7 @@ sealed class SnowRange : Battlefield
             new(Strip(60, 275, 180, 276, 14), 53, 150),
             new(Strip(-204, -239, -99, -224, 12), 71, 170),
             new(Disc(-15, -235, 10), 52, 160),
-            new(Disc(277, -171, 9), 73, 150, Rugged: 0.9f),
+            new(Disc(277, -171, 9), 73, 118, Rugged: 0.7f),
             new(Disc(-728, -172, 8), 43, 88, Rugged: 1),
             new(Disc(-696, 254, 8), 29, 75, Rugged: 1),
             new(Disc(838, -261, 8), 61.5f, 130, Rugged: 1),
@@ -39,7 +39,8 @@ sealed class SnowRange : Battlefield
 
             // Where routes meet and turn.
             new(-99, 73.1f, -224), new(45, 6.7f, -1), new(-354, 12.4f, -121), new(-145, 62.8f, 208), new(-27, 5.5f, 4), new(-375, 19.5f, 8),
-            new(-120, 4, 30), new(-228, 11.8f, 332), new(-15, 57.1f, -235), new(144, 54.4f, 282), new(-82, 16, -93), new(-373, 6.4f, 371),
+            new(-120, 4, 30), new(-228, 11.8f, 332), new(-15, 57.1f, -235), new(144, 54.4f, 282), new(-82, 15.5f, -93), new(-66, 12, -88),
+                new(-373, 6.4f, 371),
             new(-22, 58, 262), new(220, 3.8f, 107), new(-190, 63, 171), new(-78, 6.9f, 1), new(-209, 0, -68),
         ],
         Level =
@@ -75,24 +76,27 @@ sealed class SnowRange : Battlefield
 
     public override Color ColorOf(in GroundPoint point)
     {
-        Color color = Mix(Drift, Snow, Ramp(point.Rough(3) * 0.8f + point.Crest * 1.5f + point.Rough(13) * 0.4f, -0.9f, 0.4f));
-        color *= 1 + Noise.Embossed(point.X + point.Z, point.Z * 3, 5) * 0.035f;
-        color = Mix(color, Tundra, Ramp(point.Rough(4) + point.Rough(31) * 0.55f, 0.55f, 1) * 0.7f);
+        Color color = Mix(Drift, Snow, Ramp(point.Rough(3) * 0.8f + point.Crest * 1.5f + point.Rough(13) * 0.4f, -0.8f, 0.6f));
+        color *= 1 + Noise.Embossed(point.X + point.Z, point.Z * 3, 5) * 0.06f;
+        color = Mix(color, Tundra, Ramp(point.Rough(4) + point.Rough(31) * 0.55f, 0.5f, 0.85f) * 0.75f);
+
+        // The wind scours the high ground down to the rock.
+        float scoured = Ramp(point.Rough(6) * 0.8f + point.Rough(23) * 0.5f + Ramp(point.Height, 15, 60) * 0.55f, 0.72f, 0.86f);
         color = Mix(color, Color.Hex(0x93a7ac), Woods(point) * 0.5f);
         float bare = Ramp(point.Slope + point.Rough(11) * 0.24f + point.Rough(37) * 0.14f + point.Crest * 0.15f, 0.6f, 0.74f);
-        color = Mix(color, Strata(point, Color.Hex(0x555a63), Color.Hex(0x8b8e94)), bare);
-        return Mix(color, Color.Hex(0x9cc3d6), Ramp(Shore(point), 2, -3));
+        color = Mix(color, Strata(point, Color.Hex(0x555a63), Color.Hex(0x8b8e94)), MathF.Max(bare, scoured * 0.85f));
+        return Mix(color, Color.Hex(0x6fa3c4), Ramp(Shore(point), 2, -3));
     }
 
     public override Model? PlantAt(in GroundPoint point, float dice) =>
         Shore(point) < 8 ? null
         : dice < Woods(point) * 0.24f + 0.002f && point.Slope < 0.7f ? Plants.SnowyFir
-        : dice > 0.997f - Ramp(point.Slope, 0.4f, 0.7f) * 0.03f ? Plants.Stone
+        : dice > 0.997f - Ramp(point.Rough(6), 0.2f, 0.6f) * Ramp(point.Height, 15, 60) * 0.06f ? Plants.Stone
         : null;
 
     public override void Furnish(Furnisher scene)
     {
-        scene.Lake(Color.Hex(0xb5dbe8), Color.Hex(0x6aa5c4), frozen: true);
+        scene.Lake(Color.Hex(0x74b0cf), Color.Hex(0x3f7fa8), frozen: true);
         scene.Settle(Houses.Cabin, Houses.Lodge);
         scene.Support(Works.Bunker, new Vector3(460, 0, -521));
         scene.Support(Works.Bunker, new Vector3(460, 0, -478));
@@ -102,5 +106,5 @@ sealed class SnowRange : Battlefield
 
     // The open ground keeps only a few small stands.
     static float Woods(in GroundPoint point) =>
-        Ramp(point.Rough(3) * -1 + Ramp(point.Remoteness, 0, 35) * 0.42f, 0.42f, 0.62f) * Ramp(point.Height, 52, 34);
+        Ramp(point.Rough(3) * -1 + Ramp(point.Remoteness, 0, 35) * 0.42f, 0.42f, 0.62f) * Ramp(point.Height, 66, 44);
 }

@@ -33,10 +33,12 @@ static class AirfieldModels
         m =>
         {
             m.DarkenTowards(0, 6).With(Plaster).Block(default, new(12, 4.5f, 10)).TaperedBox(new(0, 4.5f, 0), new(5.5f, 12, 5.5f), new(4.4f));
-            m.With(Sheeting).Block(new(0, 4.5f, 0), new(12.6f, 0.4f, 10.6f)).With(Pane).Around(2, () => m.Windows(5, 2.5f, 4, 2.7f, new(1.6f, 1.4f)));
+            m.With(Sheeting).Block(new(0, 4.5f, 0), new(12.6f, 0.4f, 10.6f))
+                .With(Pane).Around(2, () => m.Windows(5, 2.5f, 4, 2.7f, new(1.6f, 1.4f)));
             m.With(Finish.Painted()).Turned(new(0, 15, 0), 8, new(2.8f, 0), new(5, 2), new(5, 2.8f));
             m.With(Finish.Lamp(Color.Hex(0x5f9aa8))).Turned(new(0, 17.8f, 0), 8, new(4, 0), new(4.7f, 2.6f));
-            m.With(White).Turned(new(0, 20.4f, 0), 8, new(5.2f, 0), new(5.2f, 0.4f), new(1.5f, 1.2f)).Ellipsoid(new(0, 22.6f, 0), new(1.4f), 6, 4);
+            m.With(White).Turned(new(0, 20.4f, 0), 8, new(5.2f, 0), new(5.2f, 0.4f), new(1.5f, 1.2f))
+                .Ellipsoid(new(0, 22.6f, 0), new(1.4f), 6, 4);
             m.With(Iron).Rod(0.1f, new(3, 20.5f, 1), new(3, 27, 1));
         },
         new Solid(default, new(12, 4.8f, 10)),
@@ -47,6 +49,7 @@ static class AirfieldModels
     static Vector2[] Arch(MeshBuilder m, float radius)
     {
         int sides = m.IsFine ? 10 : 4;
-        return [.. Enumerable.Range(0, sides + 1).Select(i => new Vector2(float.CosPi((float)i / sides), float.SinPi((float)i / sides) * 0.7f) * radius)];
+        return [.. Enumerable.Range(0, sides + 1)
+            .Select(i => new Vector2(float.CosPi((float)i / sides), float.SinPi((float)i / sides) * 0.7f) * radius)];
     }
 }

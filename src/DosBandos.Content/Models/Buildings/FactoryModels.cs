@@ -23,11 +23,13 @@ static class FactoryModels
         {
             m.DarkenTowards(0, 6).With(Brick).Mirrored(() => m.Block(new(12.1f, 0, 0), new(9.8f, 10, 2 * HalfDepth)));
             m.Box(new(0, 8.5f, 0), new(14.4f, 3, 2 * HalfDepth)).With(Concrete).Box(new(0, 10.3f, 0), new(35, 0.8f, 26));
-            m.Around(2, () => m.With(Iron).Box(new(0, 7.3f, 12.9f), new(27.5f, 0.6f, 0.9f)).With(Lamplight).Windows(HalfDepth, 8.7f, 9, 3.4f, new(2.2f, 1.1f)));
+            m.Around(2, () => m.With(Iron).Box(new(0, 7.3f, 12.9f), new(27.5f, 0.6f, 0.9f))
+                .With(Lamplight).Windows(HalfDepth, 8.7f, 9, 3.4f, new(2.2f, 1.1f)));
             SawtoothRoof(m);
             SideWindows(m, 17, 5.5f);
             Chimney(m, TankChimney);
-            m.With(White).Tube(new(20.5f, 2.4f, -8), new(20.5f, 2.4f, 3), 2.2f, m.IsFine ? 10 : 5).With(Olive).Block(new(-20, 0, -4), new(6, 4, 11));
+            m.With(White).Tube(new(20.5f, 2.4f, -8), new(20.5f, 2.4f, 3), 2.2f, m.IsFine ? 10 : 5)
+                .With(Olive).Block(new(-20, 0, -4), new(6, 4, 11));
             Array.ForEach(GuardPosts, post => GuardTower(m, post));
         },
         [

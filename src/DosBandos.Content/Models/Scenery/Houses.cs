@@ -39,7 +39,8 @@ static class Houses
             .With(Gloom).Panel(3.7f, new(0, 0.8f), new(1.8f, 1.8f)),
         new Solid(default, new(10, 3, 7)));
 
-    static Prop Gabled(Vector3 size, Finish walls, Finish roof) => new(m => House(m, size, walls, roof), new Solid(default, size + Vector3.UnitY * 2));
+    static Prop Gabled(Vector3 size, Finish walls, Finish roof) => new(m => House(m, size, walls, roof),
+        new Solid(default, size + Vector3.UnitY * 2));
 
     // The walls go on below the ground, for the sake of slopes.
     static void House(MeshBuilder m, Vector3 size, Finish walls, Finish roof)
@@ -72,7 +73,8 @@ static class Houses
         {
             m.DarkenTowards(-1, 3).With(Clay).Block(new(0, -4, 0), new(10, 8.2f, 8)).With(Gloom).Panel(4, new(0, 1.2f), new(1.4f, 2.4f));
             m.Around(2, () => m.Windows(4, 2.5f, 2, 5.5f, new(0.9f, 1.2f)));
-            m.With(Clay * 1.06f).Around(2, () => m.Block(new(0, 4.2f, 3.8f), new(10, 0.6f, 0.4f)).Block(new(4.8f, 4.2f, 0), new(0.4f, 0.6f, 7.2f)));
+            m.With(Clay * 1.06f).Around(2, () => m.Block(new(0, 4.2f, 3.8f), new(10, 0.6f, 0.4f))
+                .Block(new(4.8f, 4.2f, 0), new(0.4f, 0.6f, 7.2f)));
             _ = domed
                 ? m.With(White).Turned(new(0, 4.2f, 0), 9, new(3, 0), new(2.7f, 1.5f), new(1.6f, 2.7f), new(0, 3.2f))
                 : m.With(Clay * 0.95f).Block(new(-2, 4.2f, -1), new(4.5f, 2.8f, 4.5f))

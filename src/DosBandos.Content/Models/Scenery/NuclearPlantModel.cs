@@ -31,7 +31,8 @@ static class NuclearPlantModel
         m =>
         {
             m.DarkenTowards(0, 9).With(Plaster).Block(default, new(44, HallHeight - 1.5f, 24));
-            m.With(Sheeting).Box(new(0, HallHeight - 0.75f, 0), new(45, 1.5f, 25)).With(Color.Hex(0x3f7f86)).Block(new(0, 15, 0), new(44.3f, 1.6f, 24.3f));
+            m.With(Sheeting).Box(new(0, HallHeight - 0.75f, 0), new(45, 1.5f, 25)).With(Color.Hex(0x3f7f86))
+                .Block(new(0, 15, 0), new(44.3f, 1.6f, 24.3f));
             m.Around(2, () => m.With(Pane).Windows(12, 9.5f, 8, 5, new(2.6f, 7)).With(Iron).Panel(12, new(0, 2.4f), new(7, 4.8f)));
             m.With(Concrete).Block(new(-14, HallHeight, 0), new(4, 1.4f, 12)).Block(new(-5, HallHeight, 0), new(4, 1.4f, 12));
         },
@@ -48,7 +49,8 @@ static class NuclearPlantModel
             m.With(Gloom).Turned(default, 18, new(18, 0), new(18, 3.5f)).Disc(new(0, CoolingTowerHeight + 0.1f, 0), Vector3.UnitY, 11.4f, 18);
             m.With(Concrete).Around(m.IsFine ? 18 : 0, () => m.Rod(0.5f, new(-3, 3.5f, 19), new(0, 0, 20), new(3, 3.5f, 19)));
             m.DarkenTowards(0, 35).With(Concrete * 1.12f)
-                .Turned(default, 18, new(19.5f, 3.5f), new(15.5f, 15), new(12.6f, 27), new(11.5f, 38), new(11.8f, 46), new(12.6f, CoolingTowerHeight));
+                .Turned(default, 18, new(19.5f, 3.5f), new(15.5f, 15), new(12.6f, 27), new(11.5f, 38), new(11.8f, 46),
+                    new(12.6f, CoolingTowerHeight));
         },
         Solid.Drum(default, 18, 12),
         Solid.Drum(default, 12.5f, CoolingTowerHeight));

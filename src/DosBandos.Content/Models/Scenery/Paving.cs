@@ -9,7 +9,8 @@ sealed class Paving
     const float Lift = 0.06f;
     const float PixelsPerUnit = 5;
 
-    static readonly Color Asphalt = Color.Hex(0x55585c), Cement = Color.Hex(0x9d9b93), Marking = Color.Hex(0xe4e2d8), Hazard = Color.Hex(0xd9ac35);
+    static readonly Color Asphalt =
+        Color.Hex(0x55585c), Cement = Color.Hex(0x9d9b93), Marking = Color.Hex(0xe4e2d8), Hazard = Color.Hex(0xd9ac35);
 
     readonly Model model;
 
@@ -22,7 +23,8 @@ sealed class Paving
         Vector2 size = outline.Aggregate(Vector2.Max) - low;
         Mesh plain = MeshBuilder.Build(m => m.Face(Vector3.UnitY, outline.AtY(Lift)));
         model = new Model(new Mesh(
-            [.. plain.Vertices.Select(vertex => vertex with { Uv = (new Vector2(vertex.Position.X, vertex.Position.Z) - low) / size })], plain.Indices));
+            [.. plain.Vertices.Select(vertex => vertex with { Uv =
+                (new Vector2(vertex.Position.X, vertex.Position.Z) - low) / size })], plain.Indices));
         material = new(() => new Material
         {
             Texture = Texture.Paint((int)(size.X * PixelsPerUnit), (int)(size.Y * PixelsPerUnit), Weathered, repeats: false),

@@ -21,7 +21,8 @@ static class Plants
 
         Trunk(m, 4);
         m.With(leaves * 1.08f).Ellipsoid(new(0, 6.4f, 0), new(3.6f, 2.9f, 3.4f), 6, 3);
-        m.With(leaves * 0.92f).Ellipsoid(new(2.2f, 4.6f, 0.9f), new(2.5f, 2, 2.5f), 5, 3).Ellipsoid(new(-1.8f, 4.8f, -1.4f), new(2.6f, 2.1f, 2.4f), 5, 3);
+        m.With(leaves * 0.92f).Ellipsoid(new(2.2f, 4.6f, 0.9f), new(2.5f, 2, 2.5f), 5, 3)
+            .Ellipsoid(new(-1.8f, 4.8f, -1.4f), new(2.6f, 2.1f, 2.4f), 5, 3);
     });
 
     public static Model Poplar { get; } = MeshBuilder.Levels(TreeLevels, m =>
@@ -77,7 +78,8 @@ static class Plants
     static Model Lump(Color color, Vector3 size) => MeshBuilder.Levels(ShrubLevels, m =>
     {
         Vector3[] Ring(float radius, float y) =>
-            [.. Outline.Round(size.X * radius, size.Z * radius, m.IsFine ? 6 : 5).AtY(y * size.Y).Select((corner, i) => corner * (1 - i * 7 % 5 * 0.07f))];
+            [.. Outline.Round(size.X * radius, size.Z * radius, m.IsFine ? 6 : 5).AtY(y * size.Y)
+                .Select((corner, i) => corner * (1 - i * 7 % 5 * 0.07f))];
 
         Vector3[] top = [new(size.X * 0.15f, size.Y, 0)];
         m.DarkenTowards(0, size.Y, 0.7f).With(color)

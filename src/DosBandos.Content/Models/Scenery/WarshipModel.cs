@@ -17,8 +17,10 @@ static class WarshipModel
         {
             m.With(Rust * 0.8f).Loft(Plan(0.8f, -4), Plan(0.86f, 0.8f)).With(Grey * 0.85f).Loft(Plan(0.86f, 0.8f), Plan(1, Deck - 0.2f));
             m.With(Color.Hex(0x8a7a62)).Loft(Plan(0.97f, Deck - 0.2f), Plan(0.97f, Deck));
-            m.With(Grey).TaperedBox(new(0, Deck, -8.5f), new(10, 3.5f, 15), new(9, 14)).TaperedBox(new(0, 8.5f, -4.5f), new(7.5f, 4, 6), new(6.5f, 5));
-            m.With(Pane).Block(new(0, 11, -4.4f), new(7, 0.9f, 5.5f)).With(Grey * 1.1f).TaperedBox(new(0, 8.5f, -12), new(4, 5, 5), new(3, 3.6f), -0.6f);
+            m.With(Grey).TaperedBox(new(0, Deck, -8.5f), new(10, 3.5f, 15), new(9, 14))
+                .TaperedBox(new(0, 8.5f, -4.5f), new(7.5f, 4, 6), new(6.5f, 5));
+            m.With(Pane).Block(new(0, 11, -4.4f), new(7, 0.9f, 5.5f))
+                .With(Grey * 1.1f).TaperedBox(new(0, 8.5f, -12), new(4, 5, 5), new(3, 3.6f), -0.6f);
             m.With(Rust).Block(new(0, 12, -12.5f), new(3.5f, 1, 4.3f)).With(Gloom).Block(new(0, 13.5f, -12.6f), new(2.6f, 0.4f, 3.2f));
             m.With(Iron).Rod(0.25f, new(0, 12, -5), new(0, 21, -5.5f)).Rod(0.15f, new(-3, 18, -5.3f), new(3, 18, -5.3f));
             m.With(Rust).Sheet(new(0, 21, -5.5f), new(0.6f, 20.6f, -9.5f), new(0, 19, -5.4f)).Block(new(0, Deck, 28), new(5, 0.1f, 2.5f));

@@ -71,7 +71,8 @@ static class Works
                 m.With(band % 2 == 0 ? White : Rust).Turned(new(0, 1 + band * 4, 0), 10, new(3 - band * 0.3f, 0), new(2.7f - band * 0.3f, 4));
             }
 
-            m.With(Iron).Turned(new(0, 17, 0), 10, new(2.7f, 0), new(2.7f, 0.5f)).With(Lamplight).Turned(new(0, 17.5f, 0), 8, new(1.3f, 0), new(1.3f, 2));
+            m.With(Iron).Turned(new(0, 17, 0), 10, new(2.7f, 0), new(2.7f, 0.5f))
+                .With(Lamplight).Turned(new(0, 17.5f, 0), 8, new(1.3f, 0), new(1.3f, 2));
             m.With(Rust).Turned(new(0, 19.5f, 0), 8, new(1.9f, 0), new(0, 1.6f));
         },
         Solid.Drum(default, 2.6f, 20));
