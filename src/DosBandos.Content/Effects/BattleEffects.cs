@@ -43,9 +43,15 @@ public static class BattleEffects
 
     public static readonly ParticleEffect ExplosionNapalm = new(
         Flash(26),
-        Fireball(22, count: 8, seconds: 1.7f)
-            with
-        { Cone = (55, 92), Speed = (25, 62), Drag = 4, Heat = 1.2f, CoolsBy = 1.2f, Expendable = 0.7f },
+        Fireball(22, count: 8, seconds: 1.7f) with
+        {
+            Cone = (55, 92),
+            Speed = (25, 62),
+            Drag = 4,
+            Heat = 1.2f,
+            CoolsBy = 1.2f,
+            Expendable = 0.7f,
+        },
         new(ParticleShape.Billow)
         {
             Rate = 4,

@@ -6,7 +6,7 @@ namespace DosBandos.Content.Effects;
 static class Layers
 {
     public static readonly Color Soot = Color.Hex(0x38332F);
-    public static readonly Color Ash = Color.Hex(0x6E6862);
+    public static readonly Color Ash = Color.Hex(0x5C5650);
     public static readonly Color Earth = Color.Hex(0xA8967A);
     public static readonly Color Ember = Color.Hex(0xFFC468);
 
@@ -48,7 +48,7 @@ static class Layers
         Spin = 0.9f,
         Color = Soot,
         Fade = (0, 0.6f),
-        Heat = 1.3f,
+        Heat = 1.15f,
         CoolsBy = 0.8f,
         Expendable = 0.45f,
     };

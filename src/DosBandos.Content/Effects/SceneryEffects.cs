@@ -10,7 +10,7 @@ public static class SceneryEffects
         Rate = 3,
         Life = 5,
         Scatter = 0.4f,
-        Size = (2, 8),
+        Size = (2.6f, 10),
         Cone = (0, 12),
         Speed = (4, 6),
         Climb = 3.4f,
@@ -27,7 +27,7 @@ public static class SceneryEffects
         Rate = 2.2f,
         Life = 8,
         Scatter = 4,
-        Size = (10, 24),
+        Size = (15, 30),
         Cone = (0, 12),
         Speed = (4, 6),
         Climb = 4,
@@ -72,7 +72,7 @@ public static class SceneryEffects
 
     public static readonly ParticleEffect DustStorm = new(new ParticleLayer(ParticleShape.Wisp)
     {
-        Rate = 7,
+        Rate = 9,
         Life = 9,
         Scatter = 150,
         Offset = new(0, 7, 0),
@@ -80,7 +80,7 @@ public static class SceneryEffects
         Drift = 5,
         Drag = 3,
         Spin = 0.25f,
-        Color = Color.Hex(0xCDB88E, 0.26f),
+        Color = Color.Hex(0xE0CBA0, 0.45f),
         Fade = (0.35f, 0.55f),
     })
     { Loops = true, Reach = 260 };

@@ -9,6 +9,9 @@ public sealed class ParticleField
 {
     const float NearGround = 6;
 
+    // The rules work some rates out by division, and an endless one must not hang the picture.
+    const float MostAtOnce = 200;
+
     readonly Particle[] particles = new Particle[EffectBudget.MostParticles];
     readonly Random random = new(1);
     ParticleSource[] sources = [];
@@ -99,7 +102,7 @@ public sealed class ParticleField
         if (rate > 0 && last > first)
         {
             ref float owed = ref interval.Source.Owed[index];
-            for (owed += (last - first) * rate; owed >= 1; owed--)
+            for (owed = MathF.Min(owed + (last - first) * rate, MostAtOnce); owed >= 1; owed--)
             {
                 Bear(ref interval, layer, last - (owed - 1) / rate, random.NextSingle());
             }

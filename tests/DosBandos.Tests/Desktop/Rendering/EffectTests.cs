@@ -75,7 +75,7 @@ public sealed class EffectTests
     public void A_flood_of_particles_stays_within_the_budget()
     {
         var stage = new Stage(BattleEffects.Fuego);
-        stage.Emitter.EmissionRate = 50_000;
+        stage.Emitter.EmissionRate = float.MaxValue;
         stage.Emitter.Play();
         stage.Watch(30);
         Assert.InRange(stage.Count, 1000, EffectBudget.Of(0).Particles);
