@@ -1,3 +1,4 @@
 namespace DosBandos.Game.Ground.Edificios;
 
-public sealed class ClaseControlTower : Edificio;
+/// <summary>Scenery that can be blown away.</summary>
+public sealed class ClaseControlTower() : Edificio(giro: new Vector3(-2, -2, -8));

@@ -1,3 +1,4 @@
 namespace DosBandos.Game.Ground.Edificios;
 
-public sealed class ClaseHangar : Edificio;
+/// <summary>A side makes aircraft for as long as its hangar stands.</summary>
+public sealed class ClaseHangar() : Edificio(giro: new Vector3(-2, -8, -2));
