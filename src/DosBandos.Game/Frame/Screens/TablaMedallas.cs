@@ -1,7 +1,7 @@
 namespace DosBandos.Game.Frame.Screens;
 
 /// <summary>The seconds to beat for silver and for gold. Any victory earns bronze.</summary>
-static class TablaMedallas
+public static class TablaMedallas
 {
     static readonly (int Plata, int Oro) DelEditor = (500, 200);
 
@@ -15,12 +15,14 @@ static class TablaMedallas
         (500, 310), (500, 350), (700, 500), (900, 600), (3000, 2000), // 25 to 29
     ];
 
-    public static Medalla PorGanarEn(int nivel, int segundos)
+    public static (int Plata, int Oro) Marcas(int nivel) => nivel == Mision.NivelDelEditor ? DelEditor : DeLaCampana[nivel];
+
+    internal static Medalla PorGanarEn(int nivel, int segundos)
     {
-        (int plata, int oro) = nivel == Mision.NivelDelEditor ? DelEditor : DeLaCampana[nivel];
+        (int plata, int oro) = Marcas(nivel);
         return segundos < oro ? Medalla.Oro : segundos < plata ? Medalla.Plata : Medalla.Bronce;
     }
 
-    public static Medalla PorMejorTiempo(int nivel, int segundos) =>
+    internal static Medalla PorMejorTiempo(int nivel, int segundos) =>
         segundos < Tiempos.SinTiempo ? PorGanarEn(nivel, segundos) : Medalla.Ninguna;
 }

@@ -1,0 +1,8 @@
+namespace DosBandos.Lab.Battles;
+
+public enum Outcome
+{
+    Running,
+    Victory,
+    Defeat,
+}

@@ -1,0 +1,63 @@
+using DosBandos.Game.Air;
+using DosBandos.Game.Ground.Soldado;
+
+namespace DosBandos.Lab.Commanders;
+
+/// <summary>Plays as a plain, tireless player would: every few seconds he picks each unit in turn and plants a flag for it.</summary>
+sealed class AttackCommander
+{
+    const int StepsBetweenRounds = 3 * Clock.StepsPerSecond;
+
+    readonly ClasePrincipal principal;
+    readonly Detours detours;
+    RouteMap? map;
+    int steps;
+
+    public AttackCommander(ClasePrincipal principal, int seed)
+    {
+        this.principal = principal;
+        detours = new Detours(new Random(seed));
+        principal.BackToTheAir();
+    }
+
+    public void Step()
+    {
+        int beat = steps++ % StepsBetweenRounds;
+        if (!principal.Vista.ModoAereo)
+        {
+            return;
+        }
+
+        if (beat == 1)
+        {
+            GiveOrders();
+        }
+    }
+
+    static Vector3 Nearest(List<Vector3> places, Unidad unit) => places.MinBy(unit.DistanciaA);
+
+    void GiveOrders()
+    {
+        var targets = new Targets(principal);
+        if (targets.All.Count == 0)
+        {
+            return;
+        }
+
+        List<UnidadMovil> units = [.. principal.Army(principal.BandoQueManejas).OfType<UnidadMovil>()];
+        if (units.Exists(unit => unit is not Aeronave))
+        {
+            map ??= new RouteMap(new GroundSurvey(principal));
+            map.LeadTo(targets.ForGroundForces);
+        }
+
+        foreach (UnidadMovil unit in units.Where(unit => unit is not ClaseSoldado { Embarque.Montado: true }))
+        {
+            Vector3 flag = unit is Aeronave ? Nearest(targets.ForAircraft, unit) : detours.Amend(unit, map!.NextStop(unit.Position));
+            principal.SelectOnly(unit);
+            unit.Ordenar(principal.Ground(flag) + Geometry.Up);
+        }
+
+        principal.SelectOnly(null);
+    }
+}
