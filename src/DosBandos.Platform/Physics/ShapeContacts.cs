@@ -35,6 +35,10 @@ sealed class ShapeContacts(Space space, Solver solver, ContactLog log)
             {
                 StepAside(obstacle, mover);
             }
+            else
+            {
+                PushApart(obstacle, mover);
+            }
         }
 
         // Walls come last, so that they have the last word.
@@ -83,6 +87,18 @@ sealed class ShapeContacts(Space space, Solver solver, ContactLog log)
                     log.Add(other.Solid, mover.Solid, overlap.FirstPoint, isTrigger: true);
                 }
             }
+        }
+    }
+
+    // The solver alone lets two that drive at each other sink in until one climbs the other.
+    static void PushApart(Shape first, Shape second)
+    {
+        if (first.Overlaps(second, Vector3.Zero, out Overlap overlap) && MathF.Abs(overlap.Normal.Y) < FloorNormal)
+        {
+            Vector3 shift = LevelWayOut(first, second, overlap.Normal) * Excess(overlap, 2 * LongestShift);
+            float share = first.Solid.Body!.Mass / (first.Solid.Body.Mass + second.Solid.Body!.Mass);
+            first.Solid.Shift(shift * (share - 1));
+            second.Solid.Shift(shift * share);
         }
     }
 

@@ -126,7 +126,9 @@ public sealed class VehicleTests
         yard.Run(0.55f, () => tank.Owner.Rotate(Geometry.Forward, -150 * Clock.Dt));
         yard.Run(6, () => highest = MathF.Max(highest, tank.Position.Y));
         Assert.InRange(highest, 3, 4);
-        Assert.InRange(tank.Position.Y, 1.9f, 2.1f);
+
+        // On its side the pivot is 2 up, on its roof 2.3.
+        Assert.InRange(tank.Position.Y, 1.95f, 2.35f);
         Assert.InRange(tank.Body.Velocity.Length(), 0, 0.05f);
     }
 
