@@ -24,7 +24,9 @@ sealed class SnowRange : Battlefield
             new(Strip(60, 275, 180, 276, 14), 53, 150),
             new(Strip(-204, -239, -99, -224, 12), 71, 170),
             new(Disc(-15, -235, 10), 52, 160),
-            new(Disc(277, -171, 9), 73, 118, Rugged: 0.7f),
+
+            // Wide skirts, or the helicopters from the eastern pads could not outclimb it.
+            new(Disc(277, -171, 9), 73, 175, Rugged: 0.4f),
             new(Disc(-728, -172, 8), 43, 88, Rugged: 1),
             new(Disc(-696, 254, 8), 29, 75, Rugged: 1),
             new(Disc(838, -261, 8), 61.5f, 130, Rugged: 1),

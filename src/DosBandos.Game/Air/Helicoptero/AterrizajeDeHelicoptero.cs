@@ -91,6 +91,7 @@ sealed class AterrizajeDeHelicoptero(ClaseHelicoptero helicoptero)
     }
 
     bool BuenAterrizaje() =>
-        helicoptero.Vuelo is { VelocidadHorizontal: <= 20, VelocidadVertical: <= 15, HelicopteroPitch: >= -50 and <= 50, HelicopteroRoll: >= -50 }
+        helicoptero.Vuelo is { VelocidadHorizontal: <= 20, VelocidadVertical: <= 15 }
+        && helicoptero.Vuelo is { HelicopteroPitch: >= -50 and <= 50, HelicopteroRoll: >= -50 }
         && !Aeronave.BocaAbajo(helicoptero.Owner.Euler.Z);
 }
