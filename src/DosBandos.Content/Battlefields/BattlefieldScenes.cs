@@ -45,7 +45,9 @@ public static class BattlefieldScenes
     {
         var ground = new SceneObject(name) { Tag = tag, Layer = Capa.CapaTerreno, LocalPosition = Landscape.CornerOf(square) };
         ground.Add(landscape.NewTerrain(square));
-        ground.Add(new TerrainCollider());
+
+        // The tiles follow the camera, and what they leave behind must not sink.
+        ground.Add(new TerrainCollider { BearsBeyondRim = tag == Etiqueta.Terrain });
         return ground;
     }
 }

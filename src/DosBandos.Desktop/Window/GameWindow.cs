@@ -133,11 +133,18 @@ public sealed unsafe class GameWindow : IDisposable
         _ = SDL_SetHint("SDL_APP_NAME", Title);
         _ = SDL_SetHint("SDL_WINDOWS_DPI_SCALING", "1");
         _ = SDL_SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
+
+        // SDL doesn't see a variable that the program has set for itself.
+        string? driver = Environment.GetEnvironmentVariable("SDL_VIDEODRIVER");
+        if (!string.IsNullOrEmpty(driver))
+        {
+            _ = SDL_SetHint("SDL_VIDEODRIVER", driver);
+        }
+
         bool started = SDL_InitSubSystem(InitVideo) == 0;
 
         // Without a display SDL falls back on drawing for nobody, which is of use only to whoever asked for it.
-        bool unseen = Text(SDL_GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev"
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_VIDEODRIVER"));
+        bool unseen = Text(SDL_GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev" && string.IsNullOrEmpty(driver);
         if (!started || unseen)
         {
             SDL_QuitSubSystem(InitVideo);

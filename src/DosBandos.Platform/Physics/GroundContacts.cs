@@ -29,7 +29,30 @@ sealed class GroundContacts(Space space, Solver solver, ContactLog log)
                     Meet(terrain, shape, lookAhead);
                 }
             }
+
+            if (shape.Solid.Mobility == Mobility.Free && !shape.Collider.IsTrigger && BearerOf(shape) is { } bearer)
+            {
+                Probe(bearer, shape, beyondRim: true);
+                Support(bearer, shape, lookAhead);
+            }
         }
+    }
+
+    // None, unless the shape is off every terrain.
+    TerrainCollider? BearerOf(Shape shape)
+    {
+        TerrainCollider? bearer = null;
+        foreach ((TerrainCollider terrain, Bounds bounds) in space.Grounds)
+        {
+            if (terrain.Spans(shape.Bounds.Centre - bounds.Min))
+            {
+                return null;
+            }
+
+            bearer = terrain.BearsBeyondRim && space.MayTouch(shape.Solid, terrain.Solid) ? terrain : bearer;
+        }
+
+        return bearer;
     }
 
     void Meet(TerrainCollider terrain, Shape shape, float lookAhead)
@@ -51,7 +74,7 @@ sealed class GroundContacts(Space space, Solver solver, ContactLog log)
         }
     }
 
-    (Vector3 Point, float Clearance) Probe(TerrainCollider terrain, Shape shape)
+    (Vector3 Point, float Clearance) Probe(TerrainCollider terrain, Shape shape, bool beyondRim = false)
     {
         (Vector3 Point, float Clearance) lowest = (default, float.PositiveInfinity);
         Array.Fill(quarters, lowest);
@@ -62,7 +85,7 @@ sealed class GroundContacts(Space space, Solver solver, ContactLog log)
         foreach (Vector3 probe in shape.GroundProbes)
         {
             Vector3 point = shape.ToWorld(probe) + underside;
-            float clearance = terrain.Clearance(point - corner);
+            float clearance = terrain.Clearance(point - corner, beyondRim);
             Vector3 outward = probe - shape.Collider.Middle;
             int quarter = (Vector3.Dot(outward, across) > 0 ? 1 : 0) + (Vector3.Dot(outward, along) > 0 ? 2 : 0);
             if (clearance < quarters[quarter].Clearance - OuterPreference)
@@ -92,7 +115,7 @@ sealed class GroundContacts(Space space, Solver solver, ContactLog log)
         {
             if (clearance < lookAhead)
             {
-                Vector3 normal = terrain.Heights.NormalAt(point.X - corner.X, point.Z - corner.Z);
+                Vector3 normal = terrain.Spans(point - corner) ? terrain.Heights.NormalAt(point.X - corner.X, point.Z - corner.Z) : Geometry.Up;
                 float depth = -clearance * normal.Y;
                 solver.AddContact(terrain, shape.Collider, new Overlap(point + normal * depth, point, normal, depth));
             }

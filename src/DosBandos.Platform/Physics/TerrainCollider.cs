@@ -13,6 +13,9 @@ public sealed class TerrainCollider : Collider
 
     HeightField? heights;
 
+    /// <summary>Where there is no terrain at all, free bodies rest level with this one's rim, without a contact being told.</summary>
+    public bool BearsBeyondRim { get; init; }
+
     internal HeightField Heights => heights ??= Owner.Get<Terrain>().Heights;
 
     /// <summary>Casts a ray against this ground alone, which it can only hit from above.</summary>
@@ -37,10 +40,10 @@ public sealed class TerrainCollider : Collider
         new Vector3(Heights.Size + Seam, Heights.Highest + 1, Heights.Size + Seam));
 
     /// <summary>How high a point, measured from the terrain's corner, is above the ground; infinite if the ground isn't there.</summary>
-    internal float Clearance(Vector3 point)
+    internal float Clearance(Vector3 point, bool beyondRim = false)
     {
         HeightField field = Heights;
-        if (point.X < -Seam || point.Z < -Seam || point.X > field.Size + Seam || point.Z > field.Size + Seam)
+        if (!beyondRim && !Spans(point))
         {
             return float.PositiveInfinity;
         }
@@ -48,6 +51,9 @@ public sealed class TerrainCollider : Collider
         float clearance = point.Y - field.HeightAt(point.X, point.Z);
         return clearance > -Thickness ? clearance : float.PositiveInfinity;
     }
+
+    /// <summary>Whether a point, measured from the terrain's corner, is over or under it.</summary>
+    internal bool Spans(Vector3 point) => MathF.Min(point.X, point.Z) >= -Seam && MathF.Max(point.X, point.Z) <= Heights.Size + Seam;
 
     // Between the edges of the triangles the ray's clearance changes linearly, so it is enough to look at every edge crossed.
     float? FirstDescent(Vector3 start, Vector3 direction, float length)

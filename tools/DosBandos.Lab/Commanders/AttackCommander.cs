@@ -7,6 +7,7 @@ namespace DosBandos.Lab.Commanders;
 sealed class AttackCommander
 {
     const int StepsBetweenRounds = 3 * Clock.StepsPerSecond;
+    const float HuntingGround = 400;
 
     readonly ClasePrincipal principal;
     readonly Detours detours;
@@ -36,6 +37,10 @@ sealed class AttackCommander
 
     static Vector3 Nearest(List<Vector3> places, Unidad unit) => places.MinBy(unit.DistanciaA);
 
+    // A pilot fights by himself near his flag, and every new order takes him off his target for a while.
+    static bool IsHunting(Aeronave aircraft, Vector3 prey) =>
+        aircraft is { TieneOrden: true, AterrizandoRecientemente: false } && Vector3.Distance(aircraft.UnidadObjetivoPosition, prey) < HuntingGround;
+
     void GiveOrders()
     {
         var targets = new Targets(principal);
@@ -54,6 +59,11 @@ sealed class AttackCommander
         foreach (UnidadMovil unit in units.Where(unit => unit is not ClaseSoldado { Embarque.Montado: true }))
         {
             Vector3 flag = unit is Aeronave ? Nearest(targets.ForAircraft, unit) : detours.Amend(unit, map!.NextStop(unit.Position));
+            if (unit is Aeronave aircraft && IsHunting(aircraft, flag))
+            {
+                continue;
+            }
+
             principal.SelectOnly(unit);
             unit.Ordenar(principal.Ground(flag) + Geometry.Up);
         }

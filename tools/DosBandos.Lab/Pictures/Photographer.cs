@@ -25,8 +25,12 @@ public sealed class Photographer(int width = 1280, int height = 720) : IDisposab
     /// <summary>A window on the display or, where there is none, one that nobody sees.</summary>
     public static GameWindow OpenWindow(int width, int height)
     {
-        // Accepts the driver that SDL falls back on.
-        Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", Environment.GetEnvironmentVariable("SDL_VIDEODRIVER") ?? "offscreen");
+        string[] displays = ["SDL_VIDEODRIVER", "DISPLAY", "WAYLAND_DISPLAY"];
+        if (OperatingSystem.IsLinux() && displays.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name))))
+        {
+            Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", "offscreen");
+        }
+
         return new GameWindow(width, height);
     }
 

@@ -28,13 +28,15 @@ static class FactoryModels
             SawtoothRoof(m);
             SideWindows(m, 17, 5.5f);
             Chimney(m, TankChimney);
-            m.With(White).Tube(new(20.5f, 2.4f, -8), new(20.5f, 2.4f, 3), 2.2f, m.IsFine ? 10 : 5)
-                .With(Olive).Block(new(-20, 0, -4), new(6, 4, 11));
+            m.With(White).Tube(new(20, 2.4f, -11.5f), new(20, 2.4f, 11.5f), 2.2f, m.IsFine ? 10 : 5)
+                .With(Olive).Block(new(-19.7f, 0, 0), new(5.6f, 4, 23));
             Array.ForEach(GuardPosts, post => GuardTower(m, post));
         },
         [
             new Solid(default, new(34, 12, 2 * HalfDepth)),
-            new Solid(default, new(45, 4, 16)),
+
+            // Flush with the walls: a tank never backs out of a factory's corner, so there must be none to drive into.
+            new Solid(default, new(45, 4, 2 * HalfDepth)),
 
             // Only the decks are solid, since some routes pass between the towers' legs.
             .. GuardPosts.Select(post => new Solid(post with { Y = GuardDeck - 0.3f }, new(3, 0.3f, 3))),

@@ -7,7 +7,7 @@ namespace DosBandos.Lab.Pictures.Gallery;
 /// <summary>Every effect and munition, at a few moments of its life.</summary>
 sealed class EffectGallery(Photographer photographer, string folder)
 {
-    static readonly float[] Instant = [0.03f, 0.08f];
+    static readonly float[] Instant = [0.02f, 0.05f];
     static readonly float[] Burst = [0.15f, 0.5f, 1.5f];
 
     readonly Stage stage = Stage.Empty();
@@ -64,7 +64,7 @@ sealed class EffectGallery(Photographer photographer, string folder)
 
     void RaiseTheCloud(Nuclear_bomb bomb)
     {
-        stage.Look(Stage.Middle + new Vector3(0, 40, -480), Stage.Middle + Geometry.Up * 130);
+        stage.Look(Stage.Middle + new Vector3(0, 30, -260), Stage.Middle + Geometry.Up * 70);
         (bomb.Position, bomb.Owner.Active) = (Stage.Middle, true);
         bomb.Reiniciar();
         Record(NuclearExplosion, bomb.Owner, [1, 4, 10, 20]);

@@ -58,7 +58,7 @@ sealed class ScreenGallery(Photographer photographer, Idioma language, string fo
     void SavePages(Fase screen, int pages, Vector2 drag)
     {
         Open(screen, SecondsToSettle);
-        var from = new Vector2(World.Device.ScreenWidth - 60, 100);
+        var from = new Vector2(World.Device.ScreenWidth - 300, 100);
         for (int page = 0; page < pages; page++)
         {
             Save($"{screen}-{page}");
