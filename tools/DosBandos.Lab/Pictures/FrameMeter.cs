@@ -31,7 +31,7 @@ public static class FrameMeter
             loop.RunFrame();
         }
 
-        return Count(loop, battle, seconds ?? UsualSeconds);
+        return Count(window, loop, battle, seconds ?? UsualSeconds);
     }
 
     // Two armies on their way to each other are no test.
@@ -44,7 +44,7 @@ public static class FrameMeter
         }
     }
 
-    static FrameReport Count(GameLoop loop, ScriptedBattle battle, float seconds)
+    static FrameReport Count(GameWindow window, GameLoop loop, ScriptedBattle battle, float seconds)
     {
         var rates = new Samples();
         (int drawCalls, int triangles, double firstSecond, double elapsed) = (0, 0, battle.Seconds, 0);
@@ -52,6 +52,9 @@ public static class FrameMeter
         do
         {
             loop.RunFrame();
+
+            // With no display to wait for, frames would queue up, and most would seem to take no time.
+            window.Gl.Finish();
             double now = time.Elapsed.TotalSeconds;
             rates.Add(1 / (now - elapsed));
             (drawCalls, triangles, elapsed) = (Math.Max(drawCalls, loop.Stats.DrawCalls), Math.Max(triangles, loop.Stats.Triangles), now);

@@ -18,15 +18,15 @@ public sealed class DrivingTests
     }
 
     [Theory]
-    [InlineData(-20)]
-    [InlineData(20)]
+    [InlineData(-19)]
+    [InlineData(19)]
     public void A_tank_that_brushes_the_side_of_a_factory_gets_past(float offset)
     {
         var battle = Battle.On(Escena.EscenaLlano, mission => mission.NumFabricasTanquesDeLaEscena = (1, 0));
         Vector3 factory = battle.Principal.Campo.FabricasTanques[0].Position;
-        ClaseTanque tank = battle.Place<ClaseTanque>(side: 0, factory.X + offset, factory.Z - 40);
+        ClaseTanque tank = battle.Place<ClaseTanque>(side: 0, factory.X + offset, factory.Z - 20);
 
-        tank.Ordenar(factory + new Vector3(-3 * offset, 0, 400));
+        tank.Ordenar(factory + new Vector3(-offset, 0, 400));
 
         battle.RunUntil(() => tank.Position.Z > factory.Z + 40, withinSeconds: 30);
     }
