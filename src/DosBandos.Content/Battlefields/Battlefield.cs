@@ -20,6 +20,9 @@ public abstract class Battlefield
     /// <summary>What grows on a plot five units square, given a throw of the dice from 0 up to 1.</summary>
     public abstract Model? PlantAt(in GroundPoint point, float dice);
 
+    /// <summary>What covers a fairly level plot on which nothing larger grows.</summary>
+    public abstract Model? CoverAt(in GroundPoint point, float dice);
+
     /// <summary>Adds everything but the ground and the armies' own buildings.</summary>
     public abstract void Furnish(Furnisher scene);
 

@@ -15,6 +15,7 @@ static class ArmyBuildings
     const float JeepFactoryOrigin = 3.1f;
 
     const float ClosedDoor = 3.6f;
+    const float DepotAside = 34;
 
     static readonly Material[] SideColours = [new() { Paint = Color.Hex(0x2f6fe0) }, new() { Paint = Color.Hex(0xd8362a) }];
 
@@ -80,6 +81,7 @@ static class ArmyBuildings
         scene.Add($"Runway{side}", hangar, heading: heading).Add(Paving.Runway.NewRenderer());
         AirfieldModels.Hangar.AddTo(scene.Add($"Hangar{side}", hangar, Etiqueta.Edificio, heading), SideColours[site.Side])
             .Add(new ClaseHangar());
+        scene.Place(AirfieldModels.FuelDepot, hangar.X + MathF.CopySign(DepotAside, hangar.X - site.Tower.X), hangar.Z, heading);
         SceneObject tower = scene.Add($"ControlTower{side}", new Vector3(site.Tower.X, 0, site.Tower.Z), Etiqueta.Edificio);
         AirfieldModels.ControlTower.AddTo(tower, SideColours[site.Side]).Add(new ClaseControlTower());
     }

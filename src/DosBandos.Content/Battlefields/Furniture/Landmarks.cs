@@ -19,7 +19,7 @@ static class Landmarks
         SceneObject fall = scene.Add(name, foot);
         fall.Add(Cascade.NewRenderer(new Vector2(width, fromZ - toZ), (across, up) => scene.Ground(x + across, toZ + up).Y - foot.Y));
         fall.Add(new Cascade());
-        fall.Add(new SoundSource { Clip = SoundBank.Get(sound), Loop = true, PlayOnActivation = true, Volume = 0, Reach = 170 });
+        fall.Add(new SoundSource { Clip = SoundBank.Get(sound), Loop = true, PlayOnActivation = true, Volume = 0, Reach = 300 });
         fall.Add(new ParticleEmitter(SceneryEffects.Waterfall) { PlayOnActivation = true });
     }
 

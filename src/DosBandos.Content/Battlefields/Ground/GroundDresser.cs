@@ -1,3 +1,4 @@
+using DosBandos.Content.Models.Scenery;
 using DosBandos.Platform.Scenes;
 using DosBandos.Platform.Visuals;
 
@@ -13,16 +14,20 @@ sealed class GroundDresser(Battlefield battlefield, Relief relief)
     const float TrackHalfWidth = 4.2f;
     const float RutOffset = 1.9f;
     const float Verge = 9;
+    const float SteepestCover = 0.3f;
+    const float PoleSpacing = 38;
 
     readonly ZoneMap tracks = new(battlefield.Layout.Tracks, Verge);
     readonly ZoneMap yards = new(battlefield.Layout.YardZones(), 24);
 
-    public (Texture, Planting[]) Dress(Vector3 corner, HeightField heights, int pixels)
+    delegate Model? Chooser(in GroundPoint point, float dice);
+
+    public (Texture, Planting[]) Dress(Vector3 corner, HeightField heights, int pixels, bool foughtOver)
     {
         float grain = Landscape.Side / pixels;
         Texture colors = Texture.Paint(
             pixels, pixels, (u, v) => ColorOf(Survey(corner, heights, u * Landscape.Side, v * Landscape.Side, grain)), repeats: false);
-        Planting[] foliage = Plant(corner, heights);
+        Planting[] foliage = Scatter(corner, heights, battlefield.PlantAt, throws: 0, fromTracks: Verge - 1);
         foreach (Planting planting in foliage)
         {
             foreach ((Vector3 position, _, float scale, _) in planting.Copies)
@@ -31,7 +36,9 @@ sealed class GroundDresser(Battlefield battlefield, Relief relief)
             }
         }
 
-        return (colors, foliage);
+        // Only the squares that are fought over are ever seen from close by.
+        Planting[] cover = foughtOver ? Scatter(corner, heights, CoverAt, throws: 1, fromTracks: TrackHalfWidth + 1.5f) : [];
+        return (colors, [.. foliage, .. cover, Poles(corner, heights)]);
     }
 
     GroundPoint Survey(Vector3 corner, HeightField heights, float x, float z, float grain)
@@ -62,18 +69,20 @@ sealed class GroundDresser(Battlefield battlefield, Relief relief)
         return color * (1 - Noise.Ramp(MathF.Abs(track - RutOffset), 1.1f, 0.2f) * (0.13f + fray * 0.06f));
     }
 
-    Planting[] Plant(Vector3 corner, HeightField heights)
+    Model? CoverAt(in GroundPoint point, float dice) => point.Slope < SteepestCover ? battlefield.CoverAt(point, dice) : null;
+
+    Planting[] Scatter(Vector3 corner, HeightField heights, Chooser choose, int throws, float fromTracks)
     {
         const float Spacing = Landscape.Side / PlantRows;
-        int seed = (int)(corner.X + 3 * corner.Z);
+        int seed = (int)(corner.X + 3 * corner.Z) + throws;
         var plants = new List<(Model Model, (Vector3, float, float, Color) Copy)>();
         for (int i = 0; i < PlantRows * PlantRows; i++)
         {
             float x = (i % PlantRows + Noise.Dice(i, seed, 1)) * Spacing;
             float z = (i / PlantRows + Noise.Dice(i, seed, 2)) * Spacing;
             GroundPoint point = Survey(corner, heights, x, z, Spacing);
-            if (battlefield.PlantAt(point, Noise.Dice(i, seed, 3)) is { } model
-                && tracks.Distance(point.X, point.Z) > Verge - 1 && yards.Distance(point.X, point.Z) > 6)
+            if (choose(point, Noise.Dice(i, seed, 3)) is { } model
+                && tracks.Distance(point.X, point.Z) > fromTracks && yards.Distance(point.X, point.Z) > 6)
             {
                 float warmth = point.Rough(5) * 0.1f + (Noise.Dice(i, seed, 4) - 0.5f) * 0.12f;
                 Color tint = new Color(1 + warmth, 1, 1 - warmth) * float.Lerp(0.86f, 1.08f, Noise.Dice(i, seed, 5));
@@ -83,6 +92,31 @@ sealed class GroundDresser(Battlefield battlefield, Relief relief)
         }
 
         return [.. plants.GroupBy(plant => plant.Model, plant => plant.Copy).Select(kind => new Planting(kind.Key, [.. kind]))];
+    }
+
+    Planting Poles(Vector3 corner, HeightField heights)
+    {
+        var poles = new List<(Vector3, float, float, Color)>();
+        float next = 0;
+        foreach (Zone stretch in battlefield.Layout.Tracks)
+        {
+            float length = Vector2.Distance(stretch.From, stretch.To);
+            Vector2 ahead = (stretch.To - stretch.From) / length;
+            for (; next < length; next += PoleSpacing)
+            {
+                Vector2 site = stretch.From + ahead * next + new Vector2(ahead.Y, -ahead.X) * (Verge - 2);
+                (float x, float z) = (site.X - corner.X, site.Y - corner.Z);
+                bool clear = tracks.Distance(site.X, site.Y) > TrackHalfWidth + 2 && yards.Distance(site.X, site.Y) > 12;
+                if (clear && x is >= 0 and < Landscape.Side && z is >= 0 and < Landscape.Side)
+                {
+                    poles.Add((new Vector3(x, heights.HeightAt(x, z), z), Geometry.HeadingOf(new(ahead.X, 0, ahead.Y)), 1, Color.White));
+                }
+            }
+
+            next -= length;
+        }
+
+        return new Planting(Plants.TelegraphPole, [.. poles]);
     }
 
     // It seats a plant on the ground and, at the graphics levels that hide foliage, stands in for it.

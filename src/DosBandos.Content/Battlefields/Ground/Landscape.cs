@@ -23,11 +23,11 @@ public sealed class Landscape
 
         (HeightField, TerrainLook) Make(Compass square)
         {
-            (int cells, int pixels) =
-                square == Compass.Middle ? (256, 1024) : battlefield.Layout.Outskirts.Contains(square) ? (256, 768) : (128, 384);
+            bool foughtOver = square == Compass.Middle || battlefield.Layout.Outskirts.Contains(square);
+            (int cells, int pixels) = square == Compass.Middle ? (256, 1024) : foughtOver ? (256, 768) : (128, 384);
             Vector3 corner = CornerOf(square);
             var heights = new HeightField(Side, cells, (x, z) => relief.HeightAt(corner.X + x, corner.Z + z));
-            return (heights, new TerrainLook(() => dresser.Value.Dress(corner, heights, pixels)));
+            return (heights, new TerrainLook(() => dresser.Value.Dress(corner, heights, pixels, foughtOver)));
         }
     }
 

@@ -89,6 +89,8 @@ sealed class Desert : Battlefield
         color *= 1 + point.Stripes(point.X + point.Z + point.Smooth(7) * 13, 7.5f) * Ramp(point.Smooth(3), -0.3f, 0.4f) * 0.045f;
         color = Mix(color, Ochre * 0.92f, Lee(point) * 0.6f);
         color = Mix(color, Gravel * (1 + point.Rough(47) * 0.16f), Stony(point) * 0.7f);
+        color = Mix(color, Color.Hex(0xa8996a) * (1 + point.Rough(53) * 0.14f), Wadi(point) * 0.6f);
+        color = Mix(color, Color.Hex(0xa9744c) * (1 + point.Embossed(37) * 0.2f), Outcrop(point) * 0.75f);
         color = Mix(color, Strata(point, Color.Hex(0x94583a), Color.Hex(0xc98f5e)), Ramp(point.Slope + point.Rough(23) * 0.15f, 0.55f, 0.8f));
         float shore = Shore(point);
         color = Mix(color, Color.Hex(0x6f9145), Ramp(shore + point.Rough(19) * 14, 32, 12) * Ramp(shore, 1, 6));
@@ -99,10 +101,17 @@ sealed class Desert : Battlefield
     {
         < 6 => null,
         < 30 => dice < 0.17f ? Plants.Palm : dice < 0.3f ? Plants.Bush : null,
-        _ => dice < Stony(point) * 0.02f + Ramp(point.Slope, 0.4f, 0.8f) * 0.1f ? Plants.RedStone
-            : dice > 0.997f - Stony(point) * 0.035f ? Plants.Scrub
+        _ => dice < Stony(point) * 0.012f + Outcrop(point) * 0.3f + Ramp(point.Slope, 0.4f, 0.8f) * 0.1f ? Plants.RedStone
+            : dice > 0.9996f - Wadi(point) * 0.013f ? Plants.Acacia
+            : dice > 0.997f - Stony(point) * 0.025f - Wadi(point) * 0.11f ? Plants.Scrub
             : null,
     };
+
+    public override Model? CoverAt(in GroundPoint point, float dice) =>
+        Shore(point) < 24 ? (Shore(point) > 5 ? GroundCover.Grass : null)
+        : dice < 0.08f + Stony(point) * 0.4f ? GroundCover.Pebbles
+        : dice > 0.95f - Wadi(point) * 0.5f ? GroundCover.DryGrass
+        : null;
 
     public override void Furnish(Furnisher scene)
     {
@@ -120,6 +129,12 @@ sealed class Desert : Battlefield
         float phase = waves - MathF.Floor(waves);
         return Ramp(phase, 0, 0.05f) * Ramp(phase, 0.6f, 0.05f) * Ramp(point.Smooth(5), -0.5f, 0.3f) * Ramp(point.Height, 0.3f, 3);
     }
+
+    /// <summary>Dry watercourses, which wind through the low ground and keep a little life.</summary>
+    static float Wadi(in GroundPoint point) =>
+        Ramp(MathF.Abs(point.Smooth(2) + point.Rough(9) * 0.09f), 0.12f, 0.03f) * Ramp(point.Height, 17, 9);
+
+    static float Outcrop(in GroundPoint point) => Ramp(point.Smooth(7) + point.Rough(29) * 0.22f, 0.66f, 0.8f);
 
     static float Stony(in GroundPoint point) => Ramp(point.Rough(3) + point.Rough(17) * 0.35f - point.Height * 0.07f, 0, 0.45f);
 }

@@ -10,17 +10,17 @@ namespace DosBandos.Content.Battlefields.Places;
 /// <summary>A dead level plain of fields and hedges, with wind wheels along both sides.</summary>
 sealed class Farmland : Battlefield
 {
-    /// <summary>Each with the depth of its furrows.</summary>
-    static readonly (Color Color, float Furrows)[] Crops =
+    /// <summary>Each with the depth of its furrows, and what is seen of it close by.</summary>
+    static readonly (Color Color, float Furrows, Model Cover)[] Crops =
     [
-        (Color.Hex(0x809852), 0.015f), // pasture
-        (Color.Hex(0xcdb566), 0.05f), // wheat
-        (Color.Hex(0x668747), 0.1f), // beet
-        (Color.Hex(0x97ab52), 0.04f), // hay
-        (Color.Hex(0x8a6f4b), 0.1f), // plough
-        (Color.Hex(0x748f50), 0.015f), // pasture
-        (Color.Hex(0xb8ad6a), 0.07f), // stubble
-        (Color.Hex(0xb0b054), 0.04f), // rape
+        (Color.Hex(0x809852), 0.015f, GroundCover.Grass), // pasture
+        (Color.Hex(0xcdb566), 0.05f, GroundCover.Wheat), // wheat
+        (Color.Hex(0x668747), 0.1f, GroundCover.Grass), // beet
+        (Color.Hex(0x97ab52), 0.04f, GroundCover.Grass), // hay
+        (Color.Hex(0x8a6f4b), 0.1f, GroundCover.Pebbles), // plough
+        (Color.Hex(0x748f50), 0.015f, GroundCover.Grass), // pasture
+        (Color.Hex(0xb8ad6a), 0.07f, GroundCover.DryGrass), // stubble
+        (Color.Hex(0xb0b054), 0.04f, GroundCover.Wheat), // rape
     ];
 
     public override Color Earth => Color.Hex(0xa8946c);
@@ -59,7 +59,7 @@ sealed class Farmland : Battlefield
     public override Color ColorOf(in GroundPoint point)
     {
         var field = Patchwork.At(point.X, point.Z);
-        (Color crop, float furrows) = Crops[(int)(field.Crop * Crops.Length)];
+        (Color crop, float furrows, _) = Crops[(int)(field.Crop * Crops.Length)];
         crop = Mix(crop, Color.Hex(0x9aa257), Ramp(point.Rough(5), 0, 1) * 0.4f) * (0.94f + field.Crop * 53 % 1 * 0.12f);
         crop *= 1 + point.Stripes(field.Across, 5.2f) * furrows * Ramp(field.ToHedge, 5, 8) + point.Rough(11) * 0.05f;
         Color color = Mix(crop, Color.Hex(0x6c8c42), Ramp(field.ToEdge + point.Rough(31), 3.2f, 1.2f));
@@ -78,6 +78,11 @@ sealed class Farmland : Battlefield
 
         return dice < Copse(point) * 0.3f ? Plants.Oak : dice > 0.985f && Crops[(int)(field.Crop * Crops.Length)] == Crops[6] ? Plants.HayBale : null;
     }
+
+    public override Model? CoverAt(in GroundPoint point, float dice) =>
+        dice < 0.04f ? GroundCover.Poppies
+        : dice < 0.8f ? Crops[(int)(Patchwork.At(point.X, point.Z).Crop * Crops.Length)].Cover
+        : null;
 
     public override void Furnish(Furnisher scene)
     {

@@ -113,6 +113,12 @@ sealed class GreenHills : Battlefield
             : null;
     }
 
+    public override Model? CoverAt(in GroundPoint point, float dice) =>
+        Shore(point) < 6 ? null
+        : dice < Ramp(point.Rough(11), 0.1f, 0.5f) * 0.4f ? GroundCover.Daisies
+        : dice > 0.35f ? GroundCover.Grass
+        : null;
+
     public override void Furnish(Furnisher scene)
     {
         scene.Lake(Color.Hex(0x5f9c8c), Color.Hex(0x1f5563));

@@ -74,7 +74,12 @@ sealed class Islands : Battlefield
         point.Height < Sea + 0.8f ? null
         : point.Slope > 0.75f ? (dice < 0.1f ? Plants.Stone : null)
         : dice < Ramp(point.Rough(8), -0.2f, 0.3f) * Ramp(point.Remoteness, 0, 8) * 0.2f ? Plants.Palm
-        : dice > 0.93f ? Plants.Bush
+        : dice > 0.99f - Ramp(point.Rough(13), 0, 0.5f) * 0.2f ? Plants.Bush
+        : null;
+
+    public override Model? CoverAt(in GroundPoint point, float dice) =>
+        point.Height > Sea + 3.5f && dice < 0.6f ? GroundCover.Grass
+        : point.Height > Sea + 0.3f && dice > 0.85f ? GroundCover.Pebbles
         : null;
 
     public override void Furnish(Furnisher scene)

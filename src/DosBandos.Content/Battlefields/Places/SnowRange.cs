@@ -51,7 +51,7 @@ sealed class SnowRange : Battlefield
             Box(445, 130, 545, 380), Box(270, -565, 375, -535), Box(440, -540, 480, -460), Disc(-355, -598, 80), Disc(38, -499, 12),
         ],
         Open = [Box(-470, -330, 440, 380), Box(-400, -500, 300, -330)],
-        Lake = new Lake(0.2f, Strip(-190, -448, -105, -452, 22)),
+        Lake = new Lake(0.2f, Disc(-178, -452, 29), Strip(-160, -462, -118, -446, 15), Disc(-104, -456, 21), Disc(-204, -472, 14)),
         Tracks =
         [
             .. Track((-560, -760), (-550, -540), (-520, -340), (-380, -190), (-210, -60), (-60, -10), (220, 100), (310, 80), (470, 200),
@@ -95,6 +95,9 @@ sealed class SnowRange : Battlefield
         : dice < Woods(point) * 0.24f + 0.002f && point.Slope < 0.7f ? Plants.SnowyFir
         : dice > 0.997f - Ramp(point.Rough(6), 0.2f, 0.6f) * Ramp(point.Height, 15, 60) * 0.06f ? Plants.Stone
         : null;
+
+    public override Model? CoverAt(in GroundPoint point, float dice) =>
+        Shore(point) > 4 && dice < 0.05f + Ramp(point.Rough(4), 0.1f, 0.6f) * 0.6f ? GroundCover.DryGrass : null;
 
     public override void Furnish(Furnisher scene)
     {

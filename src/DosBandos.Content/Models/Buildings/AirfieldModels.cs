@@ -44,6 +44,23 @@ static class AirfieldModels
         new Solid(default, new(12, 4.8f, 10)),
         Solid.Drum(default, 3.5f, 22));
 
+    /// <summary>Fuel tanks behind a low wall, a hut and a wind sock.</summary>
+    public static Prop FuelDepot { get; } = new(
+        m =>
+        {
+            m.DarkenTowards(0, 4).With(Concrete * 0.85f).Block(new(0, -1.5f, -6), new(13, 2.2f, 24));
+            foreach (float z in new[] { -11.5f, -0.5f })
+            {
+                m.With(White).Turned(new(0, 0, z), 12, new(4.6f, 0), new(4.6f, 6), new(0.8f, 7));
+                m.With(Yellow).Turned(new(0, 4, z), 12, new(4.7f, 0), new(4.7f, 0.8f));
+                m.With(Iron).Block(new(4.6f, 0, z), new(0.5f, 6.6f, 0.9f));
+            }
+
+            m.With(Olive).Tube(new(0, 0, 9), new(0, 0, 20), 3.8f, 10).With(Gloom).Panel(20, new(0, 1.1f), new(1.6f, 2.2f));
+            m.With(White).Rod(0.12f, new(6, -1, 24), new(6, 8, 24)).With(Rust).Tube(new(6, 7.6f, 24), new(9, 7, 23), 0.55f, 5, 0.2f);
+        },
+        new Solid(new(0, 0, 1), new(10, 6, 38)));
+
     static Vector2[] Vault(MeshBuilder m, float proud) => [.. Arch(m, HalfSpan + proud), .. Enumerable.Reverse(Arch(m, HalfSpan - 1 - proud))];
 
     static Vector2[] Arch(MeshBuilder m, float radius)

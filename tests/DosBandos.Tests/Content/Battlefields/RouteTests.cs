@@ -79,9 +79,7 @@ public sealed class RouteTests
             marching.RemoveAll(unit => !unit.Owner.Active);
         }
 
-        Assert.True(
-            marching.Count == 0,
-            string.Join("; ", marching.Select(unit => $"{unit.Owner} from {unit.FabricaTanqueMia} is at {unit.Position:F0}, not {unit.Ruta.Siguiente:F0}")));
+        Assert.Empty(marching.Select(unit => $"{unit.Codigo} from {unit.FabricaTanqueMia} stopped at {unit.Position:F0}"));
     }
 
     /// <summary>A new unit that finds the guard posts taken, and so leaves.</summary>
