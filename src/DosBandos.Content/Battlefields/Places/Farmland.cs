@@ -23,6 +23,10 @@ sealed class Farmland : Battlefield
         (Color.Hex(0xb0b054), 0.04f, GroundCover.Wheat), // rape
     ];
 
+    /// <summary>Where the armies are drawn up. A hedge there would grow through their tanks and hide their men.</summary>
+    static readonly ZoneMap Musters = new(
+        [Box(-350, -385, -35, -330), Box(60, -360, 180, -345), Box(-305, 333, -185, 348), Box(-35, 295, 395, 336)], reach: 15);
+
     public override Color Earth => Color.Hex(0xa8946c);
 
     public override Layout Layout { get; } = new()
@@ -92,7 +96,7 @@ sealed class Farmland : Battlefield
         scene.WindWheels([.. Layout.Row(480, -440, 480, 400, 7), .. Layout.Row(-530, -420, -530, 400, 6), (-215, -510), (70, -520)]);
     }
 
-    static float Hedged(in GroundPoint point) => Ramp(point.Smooth(4), -0.25f, 0);
+    static float Hedged(in GroundPoint point) => Ramp(point.Smooth(4), -0.25f, 0) * Ramp(Musters.Distance(point.X, point.Z), 5, 15);
 
     static float Copse(in GroundPoint point) => Ramp(point.Rough(2), 0.3f, 0.42f) * Ramp(point.Remoteness, 0, 25);
 }

@@ -15,6 +15,8 @@ sealed class GreenHills : Battlefield
     static readonly Color Lush = Color.Hex(0x56783f), Grass = Color.Hex(0x78924e), Dry = Color.Hex(0x9fa262), Moss = Color.Hex(0x3d6131);
     static readonly Color[] Pastures = [Color.Hex(0x8ba35a), Color.Hex(0xb9b25e), Color.Hex(0x628446), Color.Hex(0x8c7a4e)];
 
+    static readonly ZoneMap Falls = new([Strip(58, -312, 58, -340, 3), Strip(34, -322, 34, -345, 1)], reach: 16);
+
     public override Color Earth => Color.Hex(0x9c8862);
 
     public override Layout Layout { get; } = new()
@@ -94,12 +96,18 @@ sealed class GreenHills : Battlefield
         color = Mix(color, Moss, Woods(point) * 0.75f);
         color = Mix(color, Earth, Ramp(point.Rough(6) + point.Rough(37) * 0.45f, 0.72f, 1.05f) * 0.65f);
         color = Mix(color, Strata(point, Color.Hex(0x6b6a60), Color.Hex(0xa39d8b)), Ramp(point.Slope + point.Rough(23) * 0.2f, 0.66f, 0.8f));
+        color = Mix(color, Strata(point, Color.Hex(0x4c524e), Color.Hex(0x8a887c)), Gully(point));
         color = Mix(color, Color.Hex(0xa59a72), Ramp(Shore(point), 7, 2) * Ramp(point.Height, 4, 2));
         return color * (1 + point.Rough(41) * 0.06f);
     }
 
     public override Model? PlantAt(in GroundPoint point, float dice)
     {
+        if (Gully(point) > 0.3f)
+        {
+            return dice < 0.75f && Falls.Distance(point.X, point.Z) > 2 && point.Slope < 0.7f ? Plants.Stone : null;
+        }
+
         if (Shore(point) < 8)
         {
             return null;
@@ -133,6 +141,9 @@ sealed class GreenHills : Battlefield
         scene.Crane(-245, -330, speed: -5);
         scene.WindWheels((355, -350), (395, -305), (320, -395), (412, 360));
     }
+
+    /// <summary>The wet rock that the waterfalls spring from.</summary>
+    static float Gully(in GroundPoint point) => Ramp(Falls.Distance(point.X, point.Z) + point.Rough(31) * 4, 8, 4);
 
     // The open ground keeps only a few copses.
     static float Woods(in GroundPoint point) => MathF.Max(
