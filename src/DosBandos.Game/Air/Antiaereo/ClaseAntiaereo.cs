@@ -11,6 +11,7 @@ public sealed class ClaseAntiaereo(int bando) : Emplazamiento(CodigoTipoUnidad.A
     ApuntadorAntiaereo apuntador = null!;
     SceneObject salidaCamara = null!;
     SceneObject[] salidaProyectiles = [];
+    Vector3 torretaEnReposo;
     int salidaProyectilesToca;
 
     public Montura Montura { get; private set; } = null!;
@@ -29,7 +30,7 @@ public sealed class ClaseAntiaereo(int bando) : Emplazamiento(CodigoTipoUnidad.A
     public override void Reiniciar(CreacionEnFabrica creacion)
     {
         base.Reiniciar(creacion);
-        Montura.Torreta.LocalPosition = Vector3.Zero;
+        Montura.Torreta.LocalPosition = torretaEnReposo;
         Montura.Enderezar();
         apuntador.Parar();
         Represalia.Olvidar();
@@ -39,6 +40,7 @@ public sealed class ClaseAntiaereo(int bando) : Emplazamiento(CodigoTipoUnidad.A
     {
         base.Awake();
         Montura = new Montura(this);
+        torretaEnReposo = Montura.Torreta.LocalPosition;
         Represalia = new Represalia(this);
         apuntador = new ApuntadorAntiaereo(this, RumboDeReposo);
         salidaCamara = Montura.Canon.Child("SalidaCamara");
