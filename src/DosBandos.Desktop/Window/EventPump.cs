@@ -33,7 +33,7 @@ sealed class EventPump(GameWindow window, World world)
                     Switch(MouseButton(next.MouseButton), down: next.Type == EventType.MouseButtonDown);
                     break;
                 case EventType.MouseWheel:
-                    world.Input.Scroll(next.WheelY);
+                    world.Input.Scroll(new Vector2(next.WheelX, next.WheelY));
                     break;
             }
         }
@@ -51,6 +51,8 @@ sealed class EventPump(GameWindow window, World world)
         26 => Key.W,
         40 => Key.Return,
         44 => Key.Space,
+        45 or 86 => Key.Minus,
+        46 or 87 => Key.Plus,
         79 => Key.Right,
         80 => Key.Left,
         81 => Key.Down,

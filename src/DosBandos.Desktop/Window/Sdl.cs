@@ -141,6 +141,7 @@ static unsafe partial class Sdl
         [FieldOffset(16)] public byte MouseButton;
         [FieldOffset(20)] public int MouseX;
         [FieldOffset(24)] public int MouseY;
+        [FieldOffset(28)] public float WheelX;
         [FieldOffset(32)] public float WheelY;
     }
 }

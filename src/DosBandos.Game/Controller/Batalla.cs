@@ -17,6 +17,8 @@ public sealed class Batalla
     /// <summary>The combat clock, in whole seconds.</summary>
     public int TiempoLuchando;
 
+    float timeLuchando;
+
     public bool Terminando => TiempoGanando || TiempoMuriendo;
 
     /// <summary>Set for exactly one turn of every unit and munition: their first after a visit to the menu.</summary>
@@ -27,9 +29,19 @@ public sealed class Batalla
             ? new Pausa(TimeSalidaAlMenu, ahora)
             : null;
 
-    internal void Reiniciar()
+    /// <summary>Each second starts afresh from the last tick, so the clock runs a little slow.</summary>
+    internal void AvanzarReloj(float ahora)
+    {
+        if (ahora - timeLuchando > 1)
+        {
+            timeLuchando = ahora;
+            TiempoLuchando++;
+        }
+    }
+
+    internal void Reiniciar(float ahora)
     {
         EmpezadoJuego = TiempoGanando = TiempoMuriendo = false;
-        TiempoLuchando = 0;
+        (TiempoLuchando, timeLuchando) = (0, ahora);
     }
 }

@@ -1,5 +1,7 @@
 using DosBandos.Game.Frame;
+using DosBandos.Game.Frame.Armas;
 using DosBandos.Game.Frame.Hud;
+using DosBandos.Game.Frame.Mando;
 using DosBandos.Game.Frame.Screens;
 
 namespace DosBandos.Game.Controller;
@@ -11,6 +13,7 @@ public sealed class ClasePrincipal(IRecursos recursos) : Behaviour
 
     PasoDeBatalla pasoDeBatalla = null!;
     CadenaDePantallas pantallas = null!;
+    EleccionMusica musica = null!;
 
     public IRecursos Recursos { get; } = recursos;
     public LocalizationManager Localization => Recursos.Localization;
@@ -20,9 +23,9 @@ public sealed class ClasePrincipal(IRecursos recursos) : Behaviour
 
     public Batalla Batalla { get; } = new();
     public Produccion Produccion { get; } = new();
-    public EstadoBombaAtomica Atomica { get; } = new();
-    public EstadoNapalm Napalm { get; } = new();
-    public Ordenes Ordenes { get; } = new();
+    public SecuenciaBombaAtomica Atomica { get; private set; } = null!;
+    public SecuenciaNapalm Napalm { get; private set; } = null!;
+    public Ordenes Ordenes { get; private set; } = null!;
 
     public EstadoDeMenus Menus { get; } = new();
 
@@ -39,6 +42,8 @@ public sealed class ClasePrincipal(IRecursos recursos) : Behaviour
 
     /// <summary>The loaded battlefield. There is none before the first battle.</summary>
     public CampoDeBatalla Campo { get; internal set; } = null!;
+
+    internal PaletaDeColocacion Paleta { get; private set; } = null!;
 
     internal HudDeBatalla Hud { get; private set; } = null!;
 
@@ -72,7 +77,12 @@ public sealed class ClasePrincipal(IRecursos recursos) : Behaviour
         Ejercitos = new Ejercitos(World, Recursos);
         Reservas = new Reservas(World, Recursos);
         Carga = new CargaDeEscena(this);
+        Ordenes = new Ordenes(this);
+        Atomica = new SecuenciaBombaAtomica(this);
+        Napalm = new SecuenciaNapalm(this);
+        Paleta = new PaletaDeColocacion(this);
         Hud = new HudDeBatalla(this);
+        musica = new EleccionMusica(this);
         pantallas = new CadenaDePantallas(this);
         pasoDeBatalla = new PasoDeBatalla(this);
 
@@ -95,6 +105,7 @@ public sealed class ClasePrincipal(IRecursos recursos) : Behaviour
 
         Hud.PasoEnTodaFase();
         pantallas.Paso();
+        musica.Paso();
         Fases.TerminarPaso();
         Batalla.AvisarDeReanudacion(Fases, Ahora);
         World.Physics.Running = EnBatalla;

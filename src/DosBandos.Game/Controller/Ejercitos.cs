@@ -17,6 +17,12 @@ public sealed class Ejercitos
     /// <summary>In the order in which the pools are made and reset.</summary>
     public static readonly CodigoTipoUnidad[] Tipos = [Antiaereo, Jeep, Tanque, Avion, AvionNapalm, Helicoptero, Soldado, Camion, Artilleria];
 
+    /// <summary>The kinds that take orders.</summary>
+    public static readonly CodigoTipoUnidad[] TiposMoviles = [Jeep, Tanque, Avion, Helicoptero, Soldado, Camion];
+
+    /// <summary>The dead of both sides who may yet rise as zombies, as last counted.</summary>
+    public int SoldadosResucitables;
+
     // Standing factories, by the side that holds them, as last counted.
     public PorBando<int> FabricasTanquesVivos;
     public PorBando<int> FabricasJeepsVivos;
@@ -91,6 +97,9 @@ public sealed class Ejercitos
 
     /// <summary>The living units that fight for a side.</summary>
     public Filas De(int bando, CodigoTipoUnidad tipo) => new(this, bando, tipo);
+
+    /// <summary>The living units that fight for a side, kind after kind.</summary>
+    public Filas De(int bando, CodigoTipoUnidad[] tipos) => new(this, bando, tipos);
 
     /// <summary>The living units that fight against a side.</summary>
     public Filas Enemigos(int bando, CodigoTipoUnidad tipo) => new(this, 1 - bando, tipo);

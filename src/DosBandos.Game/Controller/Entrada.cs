@@ -51,9 +51,21 @@ public sealed class Entrada(ClasePrincipal principal)
         ? new Punto(PuntoJosticDerecho.X - PuntoJosticDerechoVieja.X, PuntoJosticDerecho.Y - PuntoJosticDerechoVieja.Y)
         : default;
 
+    /// <summary>The radar or a button beside it is under a point, or was in the last step.</summary>
+    public bool EnUnBotonDeMando => Tocado(Boton.Cambiar | Boton.SeleccionarTodos | Boton.SeleccionarAereos | Boton.HeliSoldados);
+
     public bool Pulsado(Boton boton) => (botones & boton) != 0;
 
     public bool PulsadoVieja(Boton boton) => (botonesVieja & boton) != 0;
+
+    /// <summary>Pressed now or in the last step, which takes in the step of its release.</summary>
+    public bool Tocado(Boton boton) => Pulsado(boton) || PulsadoVieja(boton);
+
+    /// <summary>Pressed by a finger that has just landed, and not by one that has slid onto it.</summary>
+    public bool RecienPulsado(Boton boton) => Pulsado(boton) && !Punto1Vieja.Existe && !Punto2Vieja.Existe;
+
+    /// <summary>If the finger stays down, it counts as a new press in the next step.</summary>
+    internal void OlvidarPuntoSinMargen() => Punto1SinMargen = Punto1SinMargenVieja = default;
 
     internal void Leer()
     {

@@ -1,10 +1,11 @@
+using DosBandos.Game.Core;
+using DosBandos.Game.Core.Unidades;
+
 namespace DosBandos.Game.Controller;
 
-/// <summary>The player's selection gesture and flag, in the air view.</summary>
-public sealed class Ordenes
+/// <summary>The player's selection and flag, in the air view.</summary>
+public sealed class Ordenes(ClasePrincipal principal)
 {
-    public Vector3 BanderinPosition;
-
     /// <summary>Where the current press began.</summary>
     public Punto PuntoComienzoPulsado;
 
@@ -17,9 +18,49 @@ public sealed class Ordenes
     /// <summary>The player has given an order in this run, and needs no hint on how.</summary>
     public bool OcultarClickOnAPoint;
 
+    readonly SceneObject imagenBanderin = principal.World.Scenes.Base.Find("ImagenBanderin");
+    readonly CicloVozOrden voz = new(principal);
+
+    public Vector3 BanderinPosition => imagenBanderin.Position;
+
+    /// <summary>The flag has been planted in this step. An armed weapon takes it for its target.</summary>
+    public bool BanderinColocadoAhora { get; internal set; }
+
+    internal Tropa Seleccion { get; set; }
+
+    internal bool ArmaLanzable => principal.Atomica.Lanzable || principal.Napalm.Lanzable;
+
+    /// <summary>The point is on the palette or on the button of a weapon, and so not on the ground.</summary>
+    internal bool SobreUnControl => principal.Paleta.Tocada || principal.Atomica.BotonTocado || principal.Napalm.BotonTocado;
+
+    /// <summary>Sends the selected units to a place, unless a weapon is armed or they are fleeing from the bomb.</summary>
+    public void PlantarBanderin(Vector3 lugar)
+    {
+        imagenBanderin.Position = lugar;
+        imagenBanderin.MarkJump();
+        BanderinColocadoAhora = true;
+        if (ArmaLanzable || principal.Atomica.TiempoDeHuir)
+        {
+            return;
+        }
+
+        foreach (Unidad unidad in principal.Ejercitos.De(principal.BandoQueManejas, Ejercitos.TiposMoviles))
+        {
+            if (unidad.Seleccionado)
+            {
+                ((UnidadMovil)unidad).Ordenar(lugar);
+            }
+        }
+
+        OcultarClickOnAPoint = true;
+        voz.Responder(Seleccion);
+    }
+
+    internal void MostrarBanderin(bool visible) => imagenBanderin.Active = visible;
+
     internal void Reiniciar()
     {
-        ModoSeleccionUnidades = false;
-        BanderinPosition = Reservas.LejanoVertex;
+        ModoSeleccionUnidades = BanderinColocadoAhora = false;
+        imagenBanderin.Position = Reservas.LejanoVertex;
     }
 }

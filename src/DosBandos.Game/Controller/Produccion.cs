@@ -17,5 +17,14 @@ public sealed class Produccion
     /// <summary>The offset after one of the cycle -1, 0, 1.</summary>
     public static int SiguienteAvance(int avance) => avance == 1 ? -1 : avance + 1;
 
+    internal void CompensarPausa(Pausa pausa)
+    {
+        foreach (CodigoTipoUnidad tipo in Ejercitos.TiposMoviles)
+        {
+            pausa.Compensar(ref TimeFabrica[tipo, 0]);
+            pausa.Compensar(ref TimeFabrica[tipo, 1]);
+        }
+    }
+
     internal void Reiniciar(float ahora) => TimeFabrica.Llenar(ahora);
 }

@@ -12,6 +12,10 @@ public sealed class PulsacionCorta(ClasePrincipal principal)
     /// <summary>Whether the first point has just tapped a button.</summary>
     public bool En(Boton boton) => Observar(principal.Entrada.Punto1, principal.Entrada.Punto1Vieja) && principal.Entrada.PulsadoVieja(boton);
 
+    /// <summary>Whether a point has just tapped clear of the select column, the radar and the buttons beside it.</summary>
+    public bool EnElCampo() =>
+        Observar(principal.Entrada.Punto1SinMargen, principal.Entrada.Punto1SinMargenVieja) && !principal.Entrada.EnUnBotonDeMando;
+
     /// <summary>Whether a point has just tapped, at <paramref name="vieja"/>.</summary>
     public bool Observar(Punto punto, Punto vieja)
     {

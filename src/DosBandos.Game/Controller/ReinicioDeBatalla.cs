@@ -12,11 +12,12 @@ sealed class ReinicioDeBatalla(ClasePrincipal principal)
 
     public void Reiniciar()
     {
-        principal.Batalla.Reiniciar();
+        principal.Batalla.Reiniciar(principal.Ahora);
         principal.Fases.BloquearEntrada();
         principal.Ordenes.Reiniciar();
         principal.Produccion.Reiniciar(principal.Ahora);
         principal.Atomica.Reiniciar();
+        principal.Napalm.Reiniciar();
         campo.Baldosas.Colocar();
         RepartirEdificios();
         DesplegarEjercitos();

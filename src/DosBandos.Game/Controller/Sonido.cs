@@ -44,6 +44,25 @@ public sealed class Sonido
         }
     }
 
+    /// <summary>A report to the commander, who has no use for one once the battle is decided.</summary>
+    public void Anunciar(Clip voz)
+    {
+        if (!principal.Batalla.Terminando)
+        {
+            Reproducir(voz);
+        }
+    }
+
+    /// <summary>Starts a song from its beginning, unless both sound and music are off.</summary>
+    public void PonerCancion(Clip cancion)
+    {
+        if (principal.Ajustes.SonidoOn || principal.Ajustes.MusicaOn)
+        {
+            AudioSourceCancion.Clip = principal.Recursos.Sonido(cancion);
+            AudioSourceCancion.Play();
+        }
+    }
+
     public void ReproducirSonidoAtenuado(SonidoAtenuado sonido, Vector3 lugar)
     {
         if (!principal.Ajustes.SonidoOn || (sonido.Canal is { } ocupado && pasosDeBatalla - pasoDelUltimoSonido[(int)ocupado] < sonido.PasosDePausa))

@@ -47,6 +47,9 @@ public sealed class Vista
     /// <summary>The unit that is driven now.</summary>
     public Unidad? Manejada => ModoAereo ? null : UnidadQueManejas;
 
+    /// <summary>The ground under the unit that is driven now.</summary>
+    public Vector3? PlayerBajadoATierraPosition => Manejada?.Position is { } lugar ? lugar with { Y = principal.Campo.AlturaDelSuelo(lugar) } : null;
+
     public bool AcelerometroEnUnidadQueManejas => principal.Ajustes.AcelerometroEn(ManejasA);
 
     /// <summary>From the air, takes the controls of a selected unit if there is one. From a unit, goes back to the air.</summary>
@@ -131,6 +134,7 @@ public sealed class Vista
     {
         ModoAereo = CamaraModoAereoCam.Enabled = unidad is null;
         UnidadQueManejas?.Camara.Cam.Enabled = !ModoAereo;
+        principal.Ordenes.MostrarBanderin(ModoAereo);
         AjustarSombras();
 
         var escala = new Vector3(ModoAereo ? EscalaDeSoldadosDesdeElAire : 1);

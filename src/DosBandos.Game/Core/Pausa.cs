@@ -5,4 +5,12 @@ public readonly record struct Pausa(float TimeSalidaAlMenu, float Ahora)
 {
     /// <summary>Moves a start time forward by the length of the visit.</summary>
     public void Compensar(ref float momento) => momento = Ahora - (TimeSalidaAlMenu - momento);
+
+    public void Compensar(ref PorBando<float> momentos)
+    {
+        (float bando0, float bando1) = momentos;
+        Compensar(ref bando0);
+        Compensar(ref bando1);
+        momentos = (bando0, bando1);
+    }
 }

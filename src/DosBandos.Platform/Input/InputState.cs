@@ -32,7 +32,10 @@ public sealed class InputState
     public Vector2 MousePosition { get; private set; }
 
     /// <summary>Notches turned in this step; positive away from the player.</summary>
-    public float Wheel { get; private set; }
+    public Vector2 Wheel { get; private set; }
+
+    /// <summary>How far the mouse has moved since the last step.</summary>
+    public Vector2 MouseTravel => MousePosition - mouseBefore;
 
     /// <summary>The left and right arrows, easing from -1 to 1.</summary>
     public float Horizontal { get; private set; }
@@ -53,7 +56,7 @@ public sealed class InputState
     public void MoveMouse(Vector2 position) => queue.Enqueue(new InputEvent(Kind.Move, 0, position));
     public void Press(Key key) => queue.Enqueue(new InputEvent(Kind.Press, (int)key, default));
     public void Release(Key key) => queue.Enqueue(new InputEvent(Kind.Release, (int)key, default));
-    public void Scroll(float notches) => queue.Enqueue(new InputEvent(Kind.Scroll, 0, new Vector2(0, notches)));
+    public void Scroll(Vector2 notches) => queue.Enqueue(new InputEvent(Kind.Scroll, 0, notches));
 
     /// <summary>Puts a finger down, or moves it if it is down already.</summary>
     public void Touch(int finger, Vector2 position) => queue.Enqueue(new InputEvent(Kind.Touch, finger, position));
@@ -71,7 +74,7 @@ public sealed class InputState
     {
         heldBefore = held;
         mouseBefore = MousePosition;
-        Wheel = 0;
+        (Wheel, mouseBefore) = (default, MousePosition);
         bool pointerChanged = false;
         while (queue.TryPeek(out InputEvent next) && !WouldHide(next, pointerChanged))
         {
@@ -103,7 +106,7 @@ public sealed class InputState
                 MousePosition = input.Value;
                 return false;
             case Kind.Scroll:
-                Wheel += input.Value.Y;
+                Wheel += input.Value;
                 return false;
             case Kind.Press or Kind.Release:
                 uint before = held;

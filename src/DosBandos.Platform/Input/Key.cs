@@ -13,6 +13,8 @@ public enum Key
     S,
     P,
     L,
+    Plus,
+    Minus,
     Space,
     Return,
     RightShift,

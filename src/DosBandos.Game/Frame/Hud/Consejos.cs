@@ -76,9 +76,8 @@ sealed class Consejos : PiezaDelHud
     void PedirSeleccion()
     {
         ocultarSelectUnitFirst = Vista.ModoAereo ? Math.Max(ocultarSelectUnitFirst - 1, 0) : PasosSinSelectUnitFirst;
-        Entrada entrada = Principal.Entrada;
         bool sinSeleccion = Vista.ModoAereo && !Ordenes.AlguienSeleccionado;
-        bool tocaElRadar = entrada.Pulsado(Boton.Cambiar) && !entrada.Punto1Vieja.Existe && !entrada.Punto2Vieja.Existe;
+        bool tocaElRadar = Principal.Entrada.RecienPulsado(Boton.Cambiar);
         if (sinSeleccion && tocaElRadar && ocultarSelectUnitFirst == 0 && !Ordenes.ModoSeleccionUnidades && !Principal.Batalla.Terminando)
         {
             timeMostrarSelectUnitFirst = Principal.Ahora;

@@ -13,6 +13,10 @@ sealed class HudDeBatalla(ClasePrincipal principal)
     readonly AvisoFabricaPerdida aviso = new(principal);
     readonly Marcador marcador = new(principal);
     readonly BotonDescargaTropas descarga = new(principal);
+    readonly BotonDeArma bomba = new(principal, principal.Atomica, "ImagenBotonBombaAtomica", altura: 60);
+    readonly BotonDeArma napalm = new(principal, principal.Napalm, "ImagenBotonNapalm", altura: 140);
+    readonly RelojDeLaBomba relojDeLaBomba = new(principal);
+    readonly PanelDePaleta paleta = new(principal);
     readonly Jostics jostics = new(principal);
     readonly BotonesDeDisparo disparo = new(principal);
     readonly ContadorFPS fps = new(principal);
@@ -36,6 +40,10 @@ sealed class HudDeBatalla(ClasePrincipal principal)
         consejos.Paso();
         aviso.Paso();
         descarga.Paso();
+        bomba.Paso();
+        napalm.Paso();
+        relojDeLaBomba.Paso();
+        paleta.Paso();
     }
 
     /// <summary>On every screen, since the one that places the stick shows the battle's controls as the options have left them.</summary>

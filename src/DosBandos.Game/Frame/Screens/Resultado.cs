@@ -26,7 +26,8 @@ abstract class Resultado(ClasePrincipal principal) : PantallaDeMenu(principal)
         Principal.Campo.LuzDireccional.Intensity = 1;
         Principal.World.Atmosphere.SkyTint = Cielo.SkyBoxOriginalColor;
         Principal.Sonido.AudioSourceCancion.Stop();
-        Principal.Atomica.BombaAtomicaExplotando = false;
+        Principal.Atomica.Cancelar();
+        Principal.Napalm.Cancelar();
     }
 
     protected abstract void Seguir();

@@ -16,6 +16,8 @@ public abstract class Fabrica() : Edificio(giro: new Vector3(1, -8, 1))
     /// <summary>The kind whose progress the smoke shows, if it is working.</summary>
     protected abstract CodigoTipoUnidad? Producto { get; }
 
+    public bool EnPieCon(int bando) => EnPie && Bando == bando;
+
     public override void Reiniciar()
     {
         base.Reiniciar();

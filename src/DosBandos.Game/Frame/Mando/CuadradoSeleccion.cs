@@ -1,0 +1,16 @@
+using DosBandos.Game.Core;
+
+namespace DosBandos.Game.Frame.Mando;
+
+/// <summary>A box on the screen, in pixels.</summary>
+readonly record struct CuadradoSeleccion(Vector2 Minimo, Vector2 Maximo)
+{
+    public static CuadradoSeleccion Entre(Vector2 a, Vector2 b) => new(Vector2.Min(a, b), Vector2.Max(a, b));
+
+    /// <summary>The box of a tap: its two ends, each pushed out towards an opposite corner.</summary>
+    public static CuadradoSeleccion Alrededor(Punto comienzo, Punto final, int margen) =>
+        Entre(comienzo.Vector + new Vector2(-margen, margen), final.Vector + new Vector2(margen, -margen));
+
+    public bool Contiene(Vector3 proyectado) =>
+        proyectado.X > Minimo.X && proyectado.X < Maximo.X && proyectado.Y > Minimo.Y && proyectado.Y < Maximo.Y;
+}

@@ -1,0 +1,174 @@
+using DosBandos.Game.Controller;
+using DosBandos.Game.Core;
+using DosBandos.Game.Core.Unidades;
+using DosBandos.Game.Ground;
+using DosBandos.Game.Ground.Soldado;
+using DosBandos.Platform.Input;
+using DosBandos.Platform.Physics;
+using DosBandos.Platform.Ui;
+using static DosBandos.Game.Core.CodigoTipoUnidad;
+
+namespace DosBandos.Game.Frame.Mando;
+
+/// <summary>Selecting from the air. A rectangle takes all that is in it; a tap, the first unit near it.</summary>
+sealed class SeleccionPorRectangulo(ClasePrincipal principal)
+{
+    const int HolguraDeClic = 10;
+    const int MargenDeClic = 30;
+    const float Alcance = 700;
+    const float AlturaConSombra = 1;
+    const float AlcanceDeLaSombra = 10_000;
+    const float Grosor = 4;
+
+    static readonly CodigoTipoUnidad[] Orden = [Antiaereo, Artilleria, Jeep, Tanque, Avion, Helicoptero, Camion, Soldado];
+
+    readonly Ordenes ordenes = principal.Ordenes;
+    readonly Entrada entrada = principal.Entrada;
+    readonly InputState input = principal.World.Input;
+    int tiempoModoSeleccionUnidades;
+    Punto puntoFinalPulsado;
+
+    bool ConRaton => principal.Pantalla.RatonDisponible;
+
+    /// <summary>The mode outlasts its column by a step, so that both fingers may lift together.</summary>
+    public void ActualizarModo()
+    {
+        tiempoModoSeleccionUnidades = entrada.Pulsado(Boton.SeleccionarUnidades) ? 2 : Math.Max(tiempoModoSeleccionUnidades - 1, 0);
+        bool modo = tiempoModoSeleccionUnidades > 0;
+        if (principal.Pantalla.TactilDisponible && modo != ordenes.ModoSeleccionUnidades)
+        {
+            OlvidarPulsacion();
+        }
+
+        ordenes.ModoSeleccionUnidades = modo;
+    }
+
+    public void OlvidarPulsacion()
+    {
+        ordenes.PuntoComienzoPulsado = default;
+        entrada.OlvidarPuntoSinMargen();
+    }
+
+    /// <returns>Whether it has just selected something.</returns>
+    public bool Paso()
+    {
+        // A press that began on another screen, or at the controls of a unit, has drawn no rectangle.
+        bool seleccionado = SeguirPulsacion() && ordenes.PuntoComienzoPulsado.Existe && !principal.Fases.TiempoInterFase && Seleccionar();
+        Resumir();
+        return seleccionado;
+    }
+
+    public void AtenderAlRaton()
+    {
+        if (ConRaton && !input.IsHeld(Key.MouseLeft))
+        {
+            ordenes.PuntoComienzoPulsado = default;
+        }
+
+        if (ConRaton && input.WentDown(Key.MouseRight))
+        {
+            foreach (Unidad unidad in principal.Ejercitos.Combatientes)
+            {
+                if (unidad.DelJugador || unidad is ClaseSoldado)
+                {
+                    unidad.Seleccionado = unidad.EsUnidadQueManejas = false;
+                }
+            }
+        }
+
+        if (ordenes.PuntoComienzoPulsado.Existe && (ConRaton || ordenes.ModoSeleccionUnidades))
+        {
+            Dibujar(CuadradoSeleccion.Entre(ordenes.PuntoComienzoPulsado.Vector, puntoFinalPulsado.Vector));
+        }
+    }
+
+    /// <returns>Whether the press has just ended.</returns>
+    bool SeguirPulsacion()
+    {
+        (Punto punto, Punto vieja) = ConRaton ? (entrada.Punto1, entrada.Punto1Vieja)
+            : ordenes.ModoSeleccionUnidades ? (entrada.Punto1SinMargen, entrada.Punto1SinMargenVieja)
+            : default;
+        if (!punto.Existe)
+        {
+            return vieja.Existe;
+        }
+
+        if (!vieja.Existe)
+        {
+            ordenes.PuntoComienzoPulsado = punto;
+        }
+
+        puntoFinalPulsado = punto;
+        return false;
+    }
+
+    bool Seleccionar()
+    {
+        bool clicSimple = ordenes.PuntoComienzoPulsado.DistanciaA(puntoFinalPulsado) < HolguraDeClic;
+        bool sobreElCampo = !entrada.EnUnBotonDeMando && !ordenes.SobreUnControl && !principal.Paleta.Desplegada;
+        var cuadrado = CuadradoSeleccion.Alrededor(ordenes.PuntoComienzoPulsado, puntoFinalPulsado, clicSimple && sobreElCampo ? MargenDeClic : 0);
+        Tropa tropa = Tropa.Nadie;
+        foreach (Unidad unidad in principal.Ejercitos.De(principal.BandoQueManejas, Orden))
+        {
+            unidad.SeleccionadoVieja = unidad.Seleccionado;
+            unidad.Seleccionado = !(clicSimple && tropa != Tropa.Nadie) && Dentro(unidad, cuadrado);
+            tropa |= unidad.Seleccionado ? Tropas.De(unidad) : Tropa.Nadie;
+        }
+
+        if (tropa != Tropa.Nadie)
+        {
+            principal.Sonido.Reproducir(tropa.SoloZombies() ? Clip.SonidoYesSirZombie : Clip.SonidoYesSir);
+            return true;
+        }
+
+        // With a mouse, a click on the ground is an order for those who were selected.
+        if (clicSimple && ConRaton)
+        {
+            foreach (Unidad unidad in principal.Ejercitos.De(principal.BandoQueManejas, Orden))
+            {
+                unidad.Seleccionado = unidad.SeleccionadoVieja;
+            }
+        }
+
+        return false;
+    }
+
+    // An aircraft can be picked by its shadow too.
+    bool Dentro(Unidad unidad, CuadradoSeleccion cuadrado)
+    {
+        Vista vista = principal.Vista;
+        if (unidad.DistanciaA(vista.CamaraModoAereoPosition) >= Alcance)
+        {
+            return false;
+        }
+
+        bool conSombra = unidad.Codigo == Avion || (unidad.Codigo == Helicoptero && unidad.Position.Y > AlturaConSombra);
+        Vector3 sol = principal.Campo.LuzDireccional.Owner.Forward;
+        return cuadrado.Contiene(vista.CamaraModoAereoCam.WorldToScreen(unidad.Position))
+            || (conSombra && principal.World.Physics.Raycast(unidad.Position, sol, AlcanceDeLaSombra, 1 << Capa.CapaTerreno, out RayHit sombra)
+                && cuadrado.Contiene(vista.CamaraModoAereoCam.WorldToScreen(sombra.Point)));
+    }
+
+    // Guns take no orders, and the guards of a factory don't count by themselves.
+    void Resumir()
+    {
+        Tropa tropa = Tropa.Nadie;
+        foreach (Unidad unidad in principal.Ejercitos.De(principal.BandoQueManejas, Ejercitos.TiposMoviles))
+        {
+            tropa |= unidad.Seleccionado && unidad is not UnidadTerrestre { Defensor: true } ? Tropas.De(unidad) : Tropa.Nadie;
+        }
+
+        ordenes.Seleccion = tropa;
+        ordenes.AlguienSeleccionado = tropa != Tropa.Nadie && !ordenes.SobreUnControl;
+    }
+
+    void Dibujar(CuadradoSeleccion cuadrado)
+    {
+        (Vector2 abajo, Vector2 arriba) = (Vector2.Min(cuadrado.Minimo, cuadrado.Maximo - Vector2.One), cuadrado.Maximo);
+        ReadOnlySpan<Vector2> esquinas = [abajo, new(arriba.X, abajo.Y), arriba, new(abajo.X, arriba.Y)];
+        for (int i = 0; i < esquinas.Length; i++)
+        {
+            principal.World.Canvas.DrawLine(new Line(esquinas[i], esquinas[(i + 1) % esquinas.Length], Color.White, Grosor));
+        }
+    }
+}
