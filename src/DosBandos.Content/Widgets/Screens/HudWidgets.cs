@@ -99,10 +99,10 @@ static class HudWidgets
         Image("ImagenEditorDesplegableStopPulsado", PaletteArt.HoldOn(), -66, -45),
     ];
 
-    // The three about the radar end just short of the buttons beside it.
+    // The first stands clear of the soldiers it speaks of. The three about the radar end just short of the buttons beside it.
     static Blueprint[] Hints() =>
     [
-        Text("TextoKeepPressed", TextStyle.Hint, -60, -80, 560, 160),
+        Text("TextoKeepPressed", TextStyle.Hint, -60, 60, 560, 160),
         Text("TextoClickOnAPoint", TextStyle.Hint with { Alignment = TextStyle.Top }, -400, -110, 800, 120),
         Text("TextoPressRadarToHandleUnit", TextStyle.Hint with { Alignment = TextStyle.TopRight }, -320, -130, 444, 150),
         Text("TextoPressRadarToChangeUnit", TextStyle.Hint with { Alignment = TextStyle.TopRight }, -320, -130, 444, 150),
