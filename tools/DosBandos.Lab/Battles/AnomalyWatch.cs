@@ -12,6 +12,7 @@ public sealed class AnomalyWatch(ClasePrincipal principal)
     const float StrandedSeconds = 30;
     const float Stir = 2;
     const float BlastReach = 60;
+    const float BlastSeconds = 1;
 
     // A unit may come into the world under the ground, and be lifted out by its first steps.
     const float BuriedSeconds = 0.5f;
@@ -60,7 +61,8 @@ public sealed class AnomalyWatch(ClasePrincipal principal)
     };
 
     static bool Near(Unidad unit, ReservaRotativa<ParticleEmitter> blasts) =>
-        blasts.Vector.Any(blast => blast.IsPlaying && unit.DistanciaA(blast.Owner.Position) < BlastReach);
+        blasts.Vector.Any(blast => blast.Owner.Active && unit.Desde(blast.StartedAt) < BlastSeconds
+            && unit.DistanciaA(blast.Owner.Position) < BlastReach);
 
     void LookAtLiving(History history)
     {

@@ -10,6 +10,7 @@ sealed class AttackCommander
     const float HuntingGround = 400;
 
     readonly ClasePrincipal principal;
+    readonly Bombardier bombardier;
     readonly Detours detours;
     RouteMap? map;
     int steps;
@@ -17,6 +18,7 @@ sealed class AttackCommander
     public AttackCommander(ClasePrincipal principal, int seed)
     {
         this.principal = principal;
+        bombardier = new Bombardier(principal);
         detours = new Detours(new Random(seed));
         principal.BackToTheAir();
     }
@@ -29,9 +31,14 @@ sealed class AttackCommander
             return;
         }
 
+        // Apart, because a weapon falls on whichever flag was planted last.
         if (beat == 1)
         {
             GiveOrders();
+        }
+        else if (beat == StepsBetweenRounds / 2)
+        {
+            bombardier.Strike();
         }
     }
 
@@ -65,7 +72,7 @@ sealed class AttackCommander
             }
 
             principal.SelectOnly(unit);
-            unit.Ordenar(principal.Ground(flag) + Geometry.Up);
+            principal.Ordenes.PlantarBanderin(principal.Ground(bombardier.OutOfHarmsWay(unit, flag)) + Geometry.Up);
         }
 
         principal.SelectOnly(null);
