@@ -38,7 +38,7 @@ static class Instruments
 
     /// <summary>The sides differ in shape too, for those who can't tell the colours apart.</summary>
     public static Drawing RadarDot(int side) => side == 0
-        ? new Drawing(8, 8).Circle(4, 4, 4, Paint.Wash(Ink.Night, 0.6f)).Circle(4, 4, 3, "#6db8ff")
+        ? new Drawing(8, 8).Circle(4, 4, 3, "#6db8ff")
         : new Drawing(8, 8).Path("M4 0 8 4 4 8 0 4Z", "#ff6148");
 
     public static Drawing SpeedDial() => Dial(sweep: 270, steps: 10)
