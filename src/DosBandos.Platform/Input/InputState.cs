@@ -73,7 +73,6 @@ public sealed class InputState
     internal void TakeStep()
     {
         heldBefore = held;
-        mouseBefore = MousePosition;
         (Wheel, mouseBefore) = (default, MousePosition);
         bool pointerChanged = false;
         while (queue.TryPeek(out InputEvent next) && !WouldHide(next, pointerChanged))
