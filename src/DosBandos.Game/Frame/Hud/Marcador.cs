@@ -1,3 +1,4 @@
+using DosBandos.Platform.Ui;
 using static DosBandos.Game.Core.CodigoTipoUnidad;
 
 namespace DosBandos.Game.Frame.Hud;
@@ -12,6 +13,8 @@ sealed class Marcador : PiezaDelHud
     static readonly (int Bando0, int Bando1) ColumnaDerecha = (-70, -27);
 
     readonly Fila[] filas;
+    readonly ImageWidget copa;
+    readonly ImageWidget reloj;
     readonly Cifra mejorTiempo;
     readonly Cifra tiempo;
 
@@ -31,13 +34,22 @@ sealed class Marcador : PiezaDelHud
             Crear("Soldado", (-53, 62), "Soldados", ColumnaDerecha, 58, bando => vivos[Soldado, bando]),
         ];
 
-        Imagen("ImagenRelojitoCopa", ArribaCentro(6, 21)).Shown = true;
-        Imagen("ImagenRelojitoVacio", ArribaCentro(6, 41)).Shown = true;
+        copa = Imagen("ImagenRelojitoCopa", ArribaCentro(6, 21));
+        reloj = Imagen("ImagenRelojitoVacio");
+        reloj.Shown = true;
         mejorTiempo = CrearCifra("TextoTiempoLuchandoNivel", 27, 21);
         tiempo = CrearCifra("TextoTiempoLuchando", 27, 41);
     }
 
-    public void Reiniciar() => mejorTiempo.Mostrar(Ajustes.TiempoLuchandoNivel[Principal.Mision.Nivel]);
+    /// <summary>Without a best time to beat, the clock moves up into its row.</summary>
+    public void Reiniciar()
+    {
+        int record = Ajustes.TiempoLuchandoNivel[Principal.Mision.Nivel];
+        mejorTiempo.Mostrar(record);
+        copa.Shown = mejorTiempo.Texto.Shown = record != Tiempos.SinTiempo;
+        int fila = copa.Shown ? 41 : 21;
+        (reloj.Position, tiempo.Texto.Position) = (ArribaCentro(6, fila), ArribaCentro(27, fila));
+    }
 
     public void Paso()
     {
