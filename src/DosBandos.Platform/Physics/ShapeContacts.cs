@@ -17,6 +17,9 @@ sealed class ShapeContacts(Space space, Solver solver, ContactLog log)
     // A crowd must not press one of its number through a wall in a single step.
     const float LongestCrowdShift = 0.15f;
 
+    // How much two vehicles that push each other off centre slip sideways. Without it, square hulls lock for good.
+    const float Glance = 0.5f;
+
     // The upward part of a normal, from which on a surface carries a vehicle instead of stopping it.
     const float FloorNormal = 0.6f;
 
@@ -95,7 +98,9 @@ sealed class ShapeContacts(Space space, Solver solver, ContactLog log)
     {
         if (first.Overlaps(second, Vector3.Zero, out Overlap overlap) && MathF.Abs(overlap.Normal.Y) < FloorNormal)
         {
-            Vector3 shift = LevelWayOut(first, second, overlap.Normal) * Excess(overlap, 2 * LongestShift);
+            Vector3 way = LevelWayOut(first, second, overlap.Normal);
+            Vector3 apart = LevelWayOut(first, second, Geometry.Up);
+            Vector3 shift = (way + (apart - way * Vector3.Dot(apart, way)) * Glance) * Excess(overlap, 2 * LongestShift);
             float share = first.Solid.Body!.Mass / (first.Solid.Body.Mass + second.Solid.Body!.Mass);
             first.Solid.Shift(shift * (share - 1));
             second.Solid.Shift(shift * share);

@@ -93,10 +93,12 @@ public sealed class AnomalyWatch(ClasePrincipal principal)
         }
     }
 
-    // A blast can take a whole life in one step.
+    // A blast, or a volley, can take a whole life in one step.
     bool NearABlast(Unidad unit) =>
         principal.Atomica.BombaAtomicaExplotando || Near(unit, principal.Reservas.ExplosionObus)
-        || Near(unit, principal.Reservas.ExplosionNapalm) || Near(unit, principal.Reservas.ExplosionMisil);
+        || Near(unit, principal.Reservas.ExplosionNapalm) || Near(unit, principal.Reservas.ExplosionProyectil)
+        || Near(unit, principal.Reservas.ExplosionMisil)
+        || principal.Reservas.Misil.Vector.Any(missile => missile.Owner.Active && unit.DistanciaA(missile.Position) < BlastReach);
 
     void Tell(Unidad unit, string what)
     {

@@ -19,7 +19,11 @@ sealed class AttackCommander
     {
         this.principal = principal;
         bombardier = new Bombardier(principal);
-        detours = new Detours(new Random(seed));
+        var random = new Random(seed);
+        detours = new Detours(random);
+
+        // The rules leave nothing to chance, so it is the moment of the first order that sets one battle apart from another.
+        steps = -random.Next(Clock.StepsPerSecond);
         principal.BackToTheAir();
     }
 

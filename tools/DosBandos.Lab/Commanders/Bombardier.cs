@@ -8,8 +8,10 @@ sealed class Bombardier(ClasePrincipal principal)
     const float FalloutRadius = 300;
     const float FalloutSeconds = 30;
 
-    static readonly Weapon AtomicBomb = new(Deadly: 200, Safe: 260, WorthAtLeast: 3);
-    static readonly Weapon Napalm = new(Deadly: 60, Safe: 160, WorthAtLeast: 1);
+    static readonly Weapon AtomicBomb = new(Deadly: 200, Safe: 260, WorthAtLeast: 3, Sweep: Vector3.Zero);
+
+    // The bombers cross the field diagonally, and their fire falls in a long strip.
+    static readonly Weapon Napalm = new(Deadly: 60, Safe: 170, WorthAtLeast: 1, Sweep: new(120, 0, 120));
 
     public void Strike()
     {
@@ -43,7 +45,7 @@ sealed class Bombardier(ClasePrincipal principal)
         foreach (Vector3 place in enemies.SelectMany(enemy => Around(enemy.Position, weapon.Deadly * 0.75f)))
         {
             int caught = enemies.Count(enemy => enemy.DistanciaA(place) < weapon.Deadly);
-            if (caught > most && own.TrueForAll(unit => unit.DistanciaA(place) > weapon.Safe))
+            if (caught > most && own.TrueForAll(unit => weapon.Spares(unit, place)))
             {
                 (best, most) = (principal.Ground(place) + Geometry.Up, caught);
             }
@@ -55,5 +57,9 @@ sealed class Bombardier(ClasePrincipal principal)
     static Vector3[] Around(Vector3 place, float by) =>
         [place, place + Geometry.Forward * by, place - Geometry.Forward * by, place + Geometry.Right * by, place - Geometry.Right * by];
 
-    sealed record Weapon(float Deadly, float Safe, int WorthAtLeast);
+    sealed record Weapon(float Deadly, float Safe, int WorthAtLeast, Vector3 Sweep)
+    {
+        public bool Spares(Unidad unit, Vector3 place) =>
+            unit.DistanciaA(place - Sweep) > Safe && unit.DistanciaA(place) > Safe && unit.DistanciaA(place + Sweep) > Safe;
+    }
 }
