@@ -35,13 +35,12 @@ public sealed class ClaseBombaNapalm : Municion
         velocidadVertical = 5;
     }
 
-    // It is let go from inside its bomber, with the others flying close behind.
-    protected override void OnContactBegin(in Contact contact)
+    protected override void Awake()
     {
-        if (contact.Other.TryGet<Aeronave>() is null)
-        {
-            base.OnContactBegin(contact);
-        }
+        base.Awake();
+
+        // It is let go from inside its bomber, with the others flying close behind.
+        Owner.Get<SweptBody>().PassesThrough = static objeto => objeto.TryGet<Aeronave>() is not null;
     }
 
     protected override void Volar()

@@ -159,7 +159,7 @@ public sealed class PhysicsWorld
         Vector3 start = ball.Start ?? end;
         float length = Vector3.Distance(start, end);
         Vector3 direction = length > 1e-6f ? (end - start) / length : Geometry.Forward;
-        if (float.IsFinite(length) && space.Sweep(ball.Solid, ball.Radius, start, direction, ref length) is { } struck)
+        if (float.IsFinite(length) && space.Sweep(ball, start, direction, ref length) is { } struck)
         {
             ball.Owner.Position = end = start + direction * length;
             log.Add(ball.Solid, struck, end);

@@ -106,13 +106,13 @@ sealed class Space
     }
 
     /// <summary>The first thing that a ball meets on its way, with <paramref name="length"/> cut to the distance there.</summary>
-    public Solid? Sweep(Solid ball, float radius, Vector3 origin, Vector3 direction, ref float length)
+    public Solid? Sweep(SweptBody ball, Vector3 origin, Vector3 direction, ref float length)
     {
         Solid? nearest = null;
-        Bounds way = Bounds.Between(origin, origin + direction * length).Grown(radius);
+        Bounds way = Bounds.Between(origin, origin + direction * length).Grown(ball.Radius);
         foreach ((TerrainCollider terrain, Bounds bounds) in Grounds)
         {
-            if (!bounds.Overlaps(way) || !MayTouch(ball, terrain.Solid))
+            if (!bounds.Overlaps(way) || !MayTouch(ball.Solid, terrain.Solid))
             {
                 continue;
             }
@@ -130,7 +130,8 @@ sealed class Space
 
         foreach (Shape shape in Grid.Near(way))
         {
-            if (MayTouch(ball, shape.Solid) && Blocks(shape) && shape.Sweep(radius, origin, direction, length, out float distance))
+            if (MayTouch(ball.Solid, shape.Solid) && Blocks(shape) && ball.PassesThrough?.Invoke(shape.Solid.Object) != true
+                && shape.Sweep(ball.Radius, origin, direction, length, out float distance))
             {
                 (nearest, length) = (shape.Solid, distance);
             }

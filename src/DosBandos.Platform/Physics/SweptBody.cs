@@ -10,6 +10,9 @@ public sealed class SweptBody(float radius) : Component
 {
     public float Radius { get; } = radius;
 
+    /// <summary>Picks out the objects that it neither stops at nor touches, whatever their layer.</summary>
+    public Predicate<SceneObject>? PassesThrough { get; set; }
+
     internal Solid Solid { get; private set; } = null!;
 
     /// <summary>Where the coming sweep starts. Unknown just after activation, when the object may not have been placed yet.</summary>
