@@ -19,6 +19,8 @@ using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, sign
 
 try
 {
+    NativeLibraries.Require();
+
     // The first picture is slow to make, so it is made while the window opens.
     Task<byte[]> icon = Task.Run(() => PictureRasterizer.Rasterize(Pictures.AppIcon, IconSide, IconSide, premultiplied: false));
     Device device = ThisMachine.Describe();

@@ -100,17 +100,8 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library)] private static partial nint SDL_GetError();
 
-    // The package names the library differently on each system.
-    static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath)
-    {
-        if (name != Library)
-        {
-            return 0;
-        }
-
-        string file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
-        return NativeLibrary.Load(file, assembly, searchPath);
-    }
+    static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath) =>
+        name == Library ? NativeLibrary.Load(NativeLibraries.SdlFile, assembly, searchPath) : 0;
 
     public readonly record struct Rect(int X, int Y, int Width, int Height);
 

@@ -7,7 +7,7 @@ namespace DosBandos.Content.Widgets.Screens;
 /// <summary>The screens that are only read: results, briefings, records, credits and the rating request.</summary>
 static class NoticeWidgets
 {
-    static readonly TextStyle Story = new(42, TextStyle.TopLeft, Bold: false, Outlined: true);
+    static readonly TextStyle Story = new(38, TextStyle.TopLeft, Bold: false, Outlined: true);
     static readonly TextStyle Time = new(34, TextStyle.Centre);
 
     public static Blueprint[] All() =>
@@ -32,7 +32,8 @@ static class NoticeWidgets
         CentredText("TextoBotonSi", new TextStyle(68, TextStyle.Centre, Ink.Charcoal), 150, 70),
         CentredText("TextoBotonNo", new TextStyle(68, TextStyle.Centre), 150, 70),
 
-        Text("TextoIntroRecortado", Story, 0, -520, 1100, 520),
+        // It ends above the backdrop's sun, on which it couldn't be read.
+        Text("TextoIntroRecortado", Story, 0, -420, 1100, 420),
         CentredText("TextoLoading", TextStyle.Heading, 1000, 120),
 
         Centred("ImagenPapelViejo", MenuArt.OldPaper()),

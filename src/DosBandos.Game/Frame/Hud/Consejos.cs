@@ -54,6 +54,13 @@ sealed class Consejos : PiezaDelHud
         OfrecerOtraUnidad();
     }
 
+    /// <summary>The screen that places the stick shows the battle, and writes its own instruction over it.</summary>
+    public void Ocultar()
+    {
+        keepPressed.Shown = clickOnAPoint.Shown = pressRadarToHandleUnit.Shown = selectUnitFirst.Shown = false;
+        pressRadarToChangeUnit.Shown = textoAcelerometro.Shown = imagenAcelerometro.Shown = false;
+    }
+
     void EnsenarAMandar()
     {
         ocultarKeepPressed |= Ordenes.AlguienSeleccionado;

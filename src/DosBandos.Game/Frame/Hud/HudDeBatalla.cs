@@ -55,5 +55,9 @@ sealed class HudDeBatalla(ClasePrincipal principal)
         fps.Paso();
     }
 
-    public void SalirDeFase1() => radar.Apagar();
+    public void SalirDeFase1()
+    {
+        radar.Apagar();
+        consejos.Ocultar();
+    }
 }

@@ -9,8 +9,11 @@ public sealed class EditorTests
 {
     const string Number = "TextoEditorNum";
     const int RightStop = 60;
+    const int BetweenScenes = 28;
 
     readonly Player player = Player.AtMainMenu().OpenEditor();
+
+    public static MatrixTheoryData<Escena, int> ScenesAndSides => new(Enum.GetValues<Escena>().Except([Escena.Ninguna]), [0, 1]);
 
     string[] Rows =>
         [.. player.Shown.Where(widget => widget.Name.StartsWith(Number, StringComparison.Ordinal)).Select(widget => widget.Name[Number.Length..])];
@@ -63,6 +66,27 @@ public sealed class EditorTests
 
         Assert.False(player.Principal.Batalla.EmpezadoJuego);
         Assert.Equal(1, Start().BandoQueManejas);
+    }
+
+    [Theory, MemberData(nameof(ScenesAndSides))]
+    public void The_largest_battle_and_the_empty_one_run_on_every_battlefield(Escena scene, int side)
+    {
+        foreach (int stop in new[] { RightStop, -RightStop })
+        {
+            Array.ForEach(Rows, row => Slide(row, stop));
+            Slide("SoldadosBando0", Math.Min(stop, 0));
+            Slide("FabricasBando0", Math.Min(stop, 0));
+            Slide("Escena", BetweenScenes * ((int)scene - 2));
+            Slide("SelectorBando", side == 1 ? RightStop : -RightStop);
+            Mision mission = Start();
+            Assert.Equal((scene, side, Fase.FaseBatalla), (mission.EscenaACargar, mission.BandoQueManejas, player.Screen));
+
+            player.Wait(10);
+
+            Assert.All(player.Principal.Ejercitos.Todas, unit => Assert.True(float.IsFinite(unit.Position.LengthSquared())));
+            player.Back();
+            (player.Screen == Fase.FaseMenuPrincipal ? player.Choose("Jugar").Choose("NuevoJuego") : player).Tap("ImagenEditorIcono");
+        }
     }
 
     int Value(string row) => int.Parse(player.Reads(Number + row), CultureInfo.InvariantCulture);
