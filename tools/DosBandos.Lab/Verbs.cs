@@ -102,7 +102,8 @@ public sealed class Verbs
         return exitCode;
     }
 
-    int Frames(ParseResult line) => Print(FrameMeter.Measure(line.GetValue(options.Mission), line.GetValue(options.Level), line.GetValue(options.Seconds)));
+    int Frames(ParseResult line) =>
+        Print(FrameMeter.Measure(line.GetValue(options.Mission), line.GetValue(options.Level), line.GetValue(options.Seconds)));
 
     int TakeShot(ParseResult line)
     {

@@ -20,6 +20,9 @@ sealed class ShapeContacts(Space space, Solver solver, ContactLog log)
     // How much two vehicles that push each other off centre slip sideways. Without it, square hulls lock for good.
     const float Glance = 0.5f;
 
+    // A walker shoves crates and barrels aside, or he would be caught between two of them.
+    const float HeaviestShoved = 100;
+
     // The upward part of a normal, from which on a surface carries a vehicle instead of stopping it.
     const float FloorNormal = 0.6f;
 
@@ -116,7 +119,7 @@ sealed class ShapeContacts(Space space, Solver solver, ContactLog log)
 
         log.Add(obstacle.Solid, walker.Solid, overlap.FirstPoint);
         Vector3 way = LevelWayOut(obstacle, walker, overlap.Normal);
-        if (obstacle.Solid.Mobility == Mobility.Walker)
+        if (obstacle.Solid.Mobility == Mobility.Walker || obstacle.Solid.Body!.Mass <= HeaviestShoved)
         {
             Vector3 half = way * (Excess(overlap, LongestCrowdShift) / 2);
             obstacle.Solid.Shift(-half);

@@ -9,8 +9,8 @@ sealed class Cameraman(ClasePrincipal principal, float height)
     const float Range = 200;
     const float Easing = 0.03f;
 
-    // As high as the player can go, and far enough back to take in the whole stem.
-    static readonly Vector3 FromTheCloud = new(0, 220, -400);
+    // High enough to get the cap under the counters.
+    static readonly Vector3 FromTheCloud = new(0, 190, -205);
 
     Vector3? wanted;
 

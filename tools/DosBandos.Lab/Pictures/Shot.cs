@@ -15,6 +15,12 @@ public static class Shot
     public static void Save(int mission, float at, CodigoTipoUnidad drive, int level, string path)
     {
         var battle = new ScriptedBattle(new BattlePlan(mission) { Commander = Commander.Attack, Level = level });
+        battle.RunTo(at - SecondsWatched);
+        if (battle.Outcome != Outcome.Running)
+        {
+            throw new LabException($"This battle is over after {battle.Seconds:0} s.");
+        }
+
         using var photographer = new Photographer(1600, 900) { ShowsInterface = true };
         Save(photographer, battle, at, drive, path);
     }
