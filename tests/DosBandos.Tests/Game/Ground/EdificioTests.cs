@@ -3,6 +3,7 @@ using DosBandos.Game.Ground.Edificios;
 using DosBandos.Game.Ground.Jeep;
 using DosBandos.Game.Ground.Soldado;
 using DosBandos.Game.Ground.Tanque;
+using DosBandos.Platform.Physics;
 using DosBandos.Platform.Scenes;
 using DosBandos.Platform.Visuals;
 
@@ -106,6 +107,43 @@ public sealed class EdificioTests
 
         Assert.Equal(24, Vector3.Distance(site, Factory.Position), tolerance: 0.3f);
         Assert.Equal((0, 0), (Factory.Bando, Smoke(Factory)));
+    }
+
+    [Fact]
+    public void A_post_stays_its_guards_after_a_capture_and_is_freed_by_his_death()
+    {
+        ClaseSoldado guard = battle.Place<ClaseSoldado>(side: 0, Factory.Position.X, Factory.Position.Z - 40);
+        Factory.DefensorSoldadoDerecho = guard;
+        battle.Place<ClaseTanque>(side: 1, Factory.Position.X, Factory.Position.Z + 50, holding: true);
+        battle.Run(0.1f);
+        Assert.Equal((1, guard), (Factory.Bando, Factory.DefensorSoldadoDerecho));
+
+        guard.Vida = -50;
+        battle.Run(0.1f);
+        Assert.Null(Factory.DefensorSoldadoDerecho);
+    }
+
+    [Fact]
+    public void A_hangar_is_driven_down_and_away_from_the_bomb_walls_and_all_and_stands_again_in_the_next_battle()
+    {
+        Edificio hangar = battle.Principal.Campo.Hangar.Bando0!;
+        (Vector3 site, Vector3 wall) = (hangar.Position, hangar.Position + new Vector3(22, 0, 0));
+        Assert.InRange(TopAt(wall), 5, 20);
+        battle.Principal.Reservas.BombaAtomica.Position = site - new Vector3(100, 0, 0);
+        hangar.Destruir();
+        battle.Run(9);
+        Assert.InRange(Vector3.Distance(site + new Vector3(5.8f, -23.3f, 0), hangar.Position), 0, 0.3f);
+        Assert.InRange(TopAt(wall), -0.1f, 0.1f);
+
+        battle.Load(battle.Principal.Mision);
+        hangar = battle.Principal.Campo.Hangar.Bando0!;
+        Assert.Equal((true, site), (hangar.EnPie, hangar.Position));
+
+        float TopAt(Vector3 place)
+        {
+            Assert.True(battle.World.Physics.Raycast(place + Geometry.Up * 100, -Geometry.Up, 200, Capa.MascaraDeVision(0), out RayHit hit));
+            return 100 - hit.Distance;
+        }
     }
 
     static float Smoke(Fabrica factory) => factory.Owner.Child("Humo").Get<ParticleEmitter>().EmissionRate!.Value;

@@ -49,6 +49,27 @@ public sealed class BurstTests
         Assert.Equal(stands, factory.EnPie);
     }
 
+    [Theory]
+    [InlineData(Escena.EscenaVerde, 0)]
+    [InlineData(Escena.EscenaNieve, 1)]
+    public void A_napalm_run_kills_around_the_flag_and_brings_down_the_factory_there(Escena scene, int side)
+    {
+        Battle raid = Battle.On(scene, mission =>
+        {
+            (mission.BandoQueManejas, mission.Napalm, mission.NumFabricasTanquesDeLaEscena) = (side, (side == 0, side == 1), (1, 1));
+            mission.NumDeLaEscena[AvionNapalm, side] = 3;
+        });
+        Edificio factory = raid.Principal.Campo.FabricasTanques.Single(standing => standing.EnPieCon(1 - side));
+        Unidad near = raid.Dummy(Soldado, 1 - side, factory.Position + new Vector3(30, 0, 30));
+        Unidad far = raid.Dummy(Soldado, 1 - side, factory.Position + new Vector3(250, 0, -250));
+        raid.Run(1);
+        raid.Principal.Napalm.Armar();
+        raid.Principal.Ordenes.PlantarBanderin(factory.Position);
+        raid.Run(20);
+
+        Assert.Equal((false, false, 0), (factory.EnPie, near.Viva, Loss(far)));
+    }
+
     [Fact]
     public void A_missile_splashes_enemy_soldiers_and_zombies_alone()
     {
