@@ -39,7 +39,7 @@ public static class MushroomCloud
 
     public static void Dress(SceneObject root)
     {
-        root.AddChild("BlastLight", new Vector3(0, 45, 0)).Add(new Light { Range = 420, Color = Color.Hex(0xE07840) });
+        root.AddChild("BlastLight", new Vector3(0, 45, 0)).Add(new Light { Range = 420, Color = Color.Hex(0xB87C58) });
         SceneObject meshes = root.AddChild("MESHES");
         Animator animator = meshes.Add(new Animator(Rig));
         SceneObject parts = meshes.AddChild("NUKE_BASE");

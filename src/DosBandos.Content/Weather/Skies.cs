@@ -6,19 +6,22 @@ namespace DosBandos.Content.Weather;
 public static class Skies
 {
     public static Sky SkyboxAzul { get; } = new(
-        Zenith: Color.Hex(0x2F73CC), Horizon: Color.Hex(0xC0D9E9), Sunlight: Color.Hex(0xFFF3D8), Ambient: Color.Hex(0x8098B8),
+        Zenith: Color.Hex(0x2F73CC), Horizon: Color.Hex(0xC0D9E9), Sunlight: Color.Hex(0xFFF0D4), Ambient: Color.Hex(0x7893BA),
         Clouds: Color.Hex(0xFFFDF8), CloudCover: 0.45f)
     {
         Halo = Color.Hex(0x382A14),
+        SunHeight = 0.8f,
+        SunSwing = 32,
     };
 
     /// <summary>Its ambient colour is dim because a sunset battle multiplies it by five.</summary>
     public static Sky SkyboxAtardecer { get; } = new(
-        Zenith: Color.Hex(0x2A2C52), Horizon: Color.Hex(0xD8824E), Sunlight: Color.Hex(0xFFB670), Ambient: Color.Hex(0x393646),
+        Zenith: Color.Hex(0x2A2C52), Horizon: Color.Hex(0xD8824E), Sunlight: Color.Hex(0xFFBC72), Ambient: Color.Hex(0x2F3347),
         Clouds: Color.Hex(0xF29A62), CloudCover: 0.55f)
     {
         Halo = Color.Hex(0x8C6420),
-        SunHeight = 0.45f,
+        SunHeight = 0.4f,
+        SunSwing = 55,
     };
 
     /// <summary>A zoom lens by day: a white glare, and a row of coloured ghosts.</summary>

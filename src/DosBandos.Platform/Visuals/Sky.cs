@@ -8,4 +8,7 @@ public sealed record Sky(Color Zenith, Color Horizon, Color Sunlight, Color Ambi
 
     /// <summary>The share of the sun light's elevation that it is drawn at. Under 1, the sun hangs low and shadows are long.</summary>
     public float SunHeight { get; init; } = 1;
+
+    /// <summary>Degrees that the sun is swung round from its light's heading, so that shadows fall where the air camera sees them.</summary>
+    public float SunSwing { get; init; }
 }

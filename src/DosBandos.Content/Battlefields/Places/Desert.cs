@@ -10,7 +10,7 @@ namespace DosBandos.Content.Battlefields.Places;
 /// <summary>A sea of dunes between two bases on hard flats, with red buttes and an oasis in the north-west.</summary>
 sealed class Desert : Battlefield
 {
-    static readonly Color Sand = Color.Hex(0xd9b77c), Pale = Color.Hex(0xe8d09c), Ochre = Color.Hex(0xc4955a), Gravel = Color.Hex(0xa88c68);
+    static readonly Color Sand = Color.Hex(0xd6b07a), Pale = Color.Hex(0xe4c898), Ochre = Color.Hex(0xc4925c), Gravel = Color.Hex(0xa88c68);
 
     public override Color Earth => Color.Hex(0xb99a70);
 
@@ -86,8 +86,8 @@ sealed class Desert : Battlefield
     {
         Color color = Mix(Ochre, Sand, Ramp(point.Rough(2) + point.Height * 0.04f, -0.7f, 0.4f));
         color = Mix(color, Pale, Ramp(point.Crest * 2.5f + point.Rough(5) * 0.6f, 0.1f, 0.9f));
-        color *= 1 + point.Stripes(point.X + point.Z + point.Smooth(7) * 13, 7.5f) * Ramp(point.Smooth(3), -0.3f, 0.4f) * 0.045f;
-        color = Mix(color, Ochre * 0.92f, Lee(point) * 0.6f);
+        color *= 1 + point.Stripes(point.X + point.Z + point.Smooth(7) * 13, 7.5f) * Ramp(point.Smooth(3), -0.3f, 0.4f) * 0.06f;
+        color = Mix(color, Color.Hex(0xa87650), Lee(point) * 0.75f);
         color = Mix(color, Gravel * (1 + point.Rough(47) * 0.16f), Stony(point) * 0.7f);
         color = Mix(color, Color.Hex(0xa8996a) * (1 + point.Rough(53) * 0.14f), Wadi(point) * 0.6f);
         color = Mix(color, Color.Hex(0xa9744c) * (1 + point.Embossed(37) * 0.2f), Outcrop(point) * 0.75f);
@@ -124,7 +124,7 @@ sealed class Desert : Battlefield
     /// <summary>The dark, sharp-edged slip faces of dunes too small for the height field.</summary>
     static float Lee(in GroundPoint point)
     {
-        const float DuneSpacing = Landscape.Period / 80;
+        const float DuneSpacing = Landscape.Period / 100;
         float waves = (point.X + point.Z) / DuneSpacing + point.Smooth(3) * 1.5f + point.Smooth(8) * 0.25f;
         float phase = waves - MathF.Floor(waves);
         return Ramp(phase, 0, 0.05f) * Ramp(phase, 0.6f, 0.05f) * Ramp(point.Smooth(5), -0.5f, 0.3f) * Ramp(point.Height, 0.3f, 3);

@@ -10,9 +10,9 @@ namespace DosBandos.Content.Battlefields.Places;
 /// <summary>Two snowy ridges with a valley between them, fir woods and a frozen lake. The bases lie east and west.</summary>
 sealed class SnowRange : Battlefield
 {
-    static readonly Color Snow = Color.Hex(0xdde3ea), Drift = Color.Hex(0xaabfd6), Tundra = Color.Hex(0x8f8f80);
+    static readonly Color Snow = Color.Hex(0xe6ebf2), Drift = Color.Hex(0xbcd0e8), Tundra = Color.Hex(0x9a927c);
 
-    public override Color Earth => Color.Hex(0xa3a6aa);
+    public override Color Earth => Color.Hex(0xa4a9b4);
 
     public override Layout Layout { get; } = new()
     {
@@ -80,10 +80,10 @@ sealed class SnowRange : Battlefield
     {
         Color color = Mix(Drift, Snow, Ramp(point.Rough(3) * 0.8f + point.Crest * 1.5f + point.Rough(13) * 0.4f, -0.8f, 0.6f));
         color *= 1 + Noise.Embossed(point.X + point.Z, point.Z * 3, 5) * 0.06f;
-        color = Mix(color, Tundra, Ramp(point.Rough(4) + point.Rough(31) * 0.55f, 0.5f, 0.85f) * 0.75f);
+        color = Mix(color, Tundra, Ramp(point.Rough(4) + point.Rough(31) * 0.55f, 0.72f, 0.8f) * 0.8f);
 
         // The wind scours the high ground down to the rock.
-        float scoured = Ramp(point.Rough(6) * 0.8f + point.Rough(23) * 0.5f + Ramp(point.Height, 15, 60) * 0.55f, 0.72f, 0.86f);
+        float scoured = Ramp(point.Rough(6) * 0.8f + point.Rough(23) * 0.5f + Ramp(point.Height, 15, 60) * 0.55f, 0.82f, 0.88f);
         color = Mix(color, Color.Hex(0x93a7ac), Woods(point) * 0.5f);
         float bare = Ramp(point.Slope + point.Rough(11) * 0.24f + point.Rough(37) * 0.14f + point.Crest * 0.15f, 0.6f, 0.74f);
         color = Mix(color, Strata(point, Color.Hex(0x555a63), Color.Hex(0x8b8e94)), MathF.Max(bare, scoured * 0.85f));

@@ -20,18 +20,29 @@ static class Plants
         }
 
         Trunk(m, 4);
-        m.With(leaves * 1.08f).Ellipsoid(new(0, 6.4f, 0), new(3.6f, 2.9f, 3.4f), 6, 3);
-        m.With(leaves * 0.92f).Ellipsoid(new(2.2f, 4.6f, 0.9f), new(2.5f, 2, 2.5f), 5, 3)
-            .Ellipsoid(new(-1.8f, 4.8f, -1.4f), new(2.6f, 2.1f, 2.4f), 5, 3);
+        Crown(m.With(leaves * 1.12f), new(0, 6.9f, 0), new(3, 2.4f, 2.9f), tilt: 20);
+        Crown(m.With(leaves * 0.98f), new(2.2f, 4.9f, 0.7f), new(2.4f, 1.9f, 2.4f), tilt: -28);
+        Crown(m.With(leaves * 0.9f), new(-1.4f, 5.1f, -1.8f), new(2.5f, 2, 2.3f), tilt: 35);
+        Crown(m.With(leaves * 1.04f), new(-1.4f, 4.7f, 1.7f), new(2, 1.6f, 2), tilt: -15);
     });
 
     public static Model Poplar { get; } = MeshBuilder.Levels(TreeLevels, m =>
     {
-        Trunk(m, 2);
-        m.DarkenTowards(1, 10, 0.6f).With(Color.Hex(0x6b9440)).Turned(default, 6, new(0, 1), new(1.9f, 4), new(1.5f, 9), new(0, 13));
+        Finish leaves = Color.Hex(0x769a42);
+        m.DarkenTowards(1, 10, 0.6f);
+        if (!m.IsFine)
+        {
+            m.With(leaves).Turned(default, 5, new(0, 1), new(2, 4.5f), new(1.3f, 10), new(0, 12.5f));
+            return;
+        }
+
+        Trunk(m, 3.5f);
+        Crown(m.With(leaves * 0.92f), new(0.3f, 4.8f, 0.2f), new(2.1f, 2.8f, 2), tilt: 7);
+        Crown(m.With(leaves), new(-0.4f, 7.4f, -0.2f), new(1.8f, 2.9f, 1.8f), tilt: -9);
+        Crown(m.With(leaves * 1.1f), new(0.2f, 10.1f, 0.1f), new(1.2f, 2.6f, 1.2f), tilt: 5);
     });
 
-    public static Model Pine { get; } = Conifer(Color.Hex(0x2f5f3a), Color.Hex(0x3f7443));
+    public static Model Pine { get; } = Conifer(Color.Hex(0x2f5f3f), Color.Hex(0x47804a));
     public static Model SnowyFir { get; } = Conifer(Color.Hex(0x2c5247), Color.Hex(0xdfe8ee));
 
     public static Model Palm { get; } = MeshBuilder.Levels(TreeLevels, m =>
@@ -82,16 +93,46 @@ static class Plants
         }
     }
 
+    /// <summary>A ball of leaves: two rings of five, one turned half a step, so that every facet catches the sun differently.</summary>
+    static void Crown(MeshBuilder m, Vector3 centre, Vector3 radii, float tilt)
+    {
+        Vector3 Corner(int i) => new Vector3(MathF.Sin(i * MathF.Tau / 10), i % 2 - 0.5f, MathF.Cos(i * MathF.Tau / 10)) * radii;
+        void Facet(Vector3 a, Vector3 b, Vector3 c) => m.Face(a + b + c, a, b, c);
+
+        using (m.At(centre, pitch: tilt, heading: tilt * 7))
+        {
+            for (int i = 0; i < 10; i += 2)
+            {
+                Facet(Corner(i), Corner(i + 2), Corner(i + 1));
+                Facet(Corner(i + 1), Corner(i + 2), Corner(i + 3));
+                Facet(Corner(i + 1), Corner(i + 3), Vector3.UnitY * radii);
+                Facet(Corner(i + 2), Corner(i), -Vector3.UnitY * radii);
+            }
+        }
+    }
+
+    /// <summary>Tiers of drooping boughs. Each bough is a ridge in the colour of the tips, with the dark needles in the gap beside it.</summary>
     static Model Conifer(Color needles, Color tips) => MeshBuilder.Levels(TreeLevels, m =>
     {
-        Trunk(m, 2);
-        int tiers = m.IsFine ? 3 : 1;
-        for (int tier = 0; tier < tiers; tier++)
+        m.DarkenTowards(0, 9, 0.8f);
+        Trunk(m, 3);
+        if (!m.IsFine)
         {
-            (float foot, float radius, float height) = m.IsFine ? (1.4f + tier * 2.8f, 3.3f - tier * 0.8f, 4.9f) : (1, 3.2f, 10.8f);
-            Vector3[] waist = Outline.Round(radius * 0.6f, radius * 0.6f, m.IsFine ? 6 : 5).AtY(foot + height * 0.4f);
-            m.With(needles).Loft([Outline.Round(radius, radius, waist.Length).AtY(foot), waist], capStart: m.IsFine, capEnd: false);
-            m.With(tips).Loft([waist, [new(0, foot + height, 0)]], capStart: false, capEnd: false);
+            m.With(Color.Lerp(needles, tips, 0.22f)).Turned(default, 5, new(3.3f, 1), new(0, 9))
+                .With(Color.Lerp(needles, tips, 0.5f)).Turned(default, 5, new(2.1f, 5.6f), new(0, 11.7f));
+            return;
+        }
+
+        for (int tier = 0; tier < 4; tier++)
+        {
+            (float foot, float radius) = (1.3f + tier * 2.25f, 3.5f - tier * 0.68f);
+            Vector3 top = new(0, foot + 4.3f - tier * 0.2f, 0), tip = new(0, foot, radius);
+            Vector3 gap = new(radius * 0.42f, foot + 0.45f, radius * 0.58f), nextGap = gap with { X = -gap.X };
+            using (m.At(default, heading: tier * 41))
+            {
+                m.Around(5, () => m.With(Color.Lerp(needles, tips, 0.55f + tier * 0.15f)).Face(Vector3.UnitY, top, nextGap, tip)
+                    .With(Color.Lerp(needles, tips, tier * tier * 0.05f)).Face(Vector3.UnitY, top, tip, gap));
+            }
         }
     });
 

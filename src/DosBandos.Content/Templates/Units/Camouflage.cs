@@ -12,9 +12,9 @@ public static class Camouflage
     const float UniformBlotch = 0.14f;
 
     static readonly Material Woodland = Blotched(0x86946b, 0x5f7050, 0xa0a57c);
-    static readonly Material Sand = Blotched(0xc9b07c, 0x9f8050, 0xd9c79a);
-    static readonly Material Arctic = Blotched(0x9bb0c2, 0x70889f, 0xc3d1dc);
-    static readonly Material Snow = Blotched(0xc3ccd2, 0x84919a, 0xe2e7ea);
+    static readonly Material Sand = Blotched(0xa89468, 0x6e5c40, 0xc4b48c);
+    static readonly Material Arctic = Blotched(0x7c96b0, 0x4e6884, 0xaabfd0);
+    static readonly Material Snow = Blotched(0x9facb6, 0x586773, 0xd5dce0);
     static readonly Material Iron = Blotched(0x505258, 0x393a40, 0x5f473e);
     static readonly Material SkyGrey = Blotched(0x9aa8b4, 0x74869a, 0xb0bbc4) with { BlotchSize = 1.6f, Gloss = 0.4f };
     static readonly Material NightGrey = Blotched(0x50525a, 0x383a42, 0x5a4843) with { BlotchSize = 1.6f, Gloss = 0.4f };

@@ -11,7 +11,7 @@ namespace DosBandos.Content.Templates.Units;
 static class TankTemplates
 {
     // The view is parallel to the gun, as the scope needs. From this height the crosshair meets the shot about 100 ahead.
-    static readonly Vector3 View = new(0, 3.2f, -7.7f);
+    static readonly Vector3 View = new(0, 3.2f, -5.8f);
     static readonly Reach Reach = Reach.Vehicle;
 
     // The flash is shown well ahead of the point that the shell leaves from, so that point lies inside the barrel.

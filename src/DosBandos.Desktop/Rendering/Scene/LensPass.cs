@@ -46,7 +46,7 @@ static class LensPass
         (Vector3 middle, Vector3 rim, float shimmer) = effect switch
         {
             ScreenEffect.Sniper => (new Vector3(1.06f, 1.1f, 1.04f), new Vector3(0.42f, 0.47f, 0.44f), 0),
-            ScreenEffect.AtomicFlash => (new Vector3(1.24f, 1.02f, 0.8f), new Vector3(1.0f, 0.68f, 0.46f), 0),
+            ScreenEffect.AtomicFlash => (new Vector3(1.08f, 0.96f, 0.86f), new Vector3(0.62f, 0.48f, 0.44f), 0),
             ScreenEffect.Underwater => (new Vector3(0.68f, 0.96f, 1.05f), new Vector3(0.3f, 0.58f, 0.75f), 0.07f),
             _ => (Vector3.One, Vector3.One, 0f),
         };

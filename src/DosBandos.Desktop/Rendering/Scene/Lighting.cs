@@ -6,7 +6,7 @@ namespace DosBandos.Desktop.Rendering.Scene;
 /// <summary>Turns the world's sky, sun, fog and lamps into the values that the shaders light by.</summary>
 static class Lighting
 {
-    const float SunStrength = 1.45f;
+    const float SunStrength = 1.8f;
     const float FogColorShare = 0.22f;
     const float UnderwaterSight = 130;
     const float FogCeiling = 40;
@@ -43,8 +43,9 @@ static class Lighting
 
         // Lower than this, shadows would outrun their map.
         const float LowestSun = 12;
-        float elevation = MathF.Max(Geometry.ElevationOf(toSun) * (world.Atmosphere.Sky ?? PlainSky).SunHeight, LowestSun);
-        return Vector3.Transform(Geometry.Forward, Geometry.Euler(-elevation, Geometry.HeadingOf(toSun), 0));
+        Sky sky = world.Atmosphere.Sky ?? PlainSky;
+        float elevation = MathF.Max(Geometry.ElevationOf(toSun) * sky.SunHeight, LowestSun);
+        return Vector3.Transform(Geometry.Forward, Geometry.Euler(-elevation, Geometry.HeadingOf(toSun) + sky.SunSwing, 0));
     }
 
     /// <summary>The level distance at which the fog hides everything.</summary>

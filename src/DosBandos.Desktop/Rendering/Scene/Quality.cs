@@ -10,11 +10,14 @@ public sealed record Quality(float Detail, int ShadowSize, int ShadowTaps, float
     static readonly Quality[] Levels =
     [
         new(Detail: 0.8f, ShadowSize: 1024, ShadowTaps: 1, ShadowReach: 2, ShadowedMeshes: false, Lamps: 1, Samples: 0),
-        new(Detail: 1.0f, ShadowSize: 1536, ShadowTaps: 1, ShadowReach: 2.5f, ShadowedMeshes: true, Lamps: 2, Samples: 0),
+        new(Detail: 1.0f, ShadowSize: 1536, ShadowTaps: 1, ShadowReach: 2.5f, ShadowedMeshes: true, Lamps: 2, Samples: 1),
         new(Detail: 1.0f, ShadowSize: 2048, ShadowTaps: 4, ShadowReach: 3, ShadowedMeshes: true, Lamps: 2, Samples: 1),
         new(Detail: 1.3f, ShadowSize: 3072, ShadowTaps: 4, ShadowReach: 4, ShadowedMeshes: true, Lamps: 3, Samples: 4),
         new(Detail: 1.7f, ShadowSize: 4096, ShadowTaps: 4, ShadowReach: 5, ShadowedMeshes: true, Lamps: 3, Samples: 4),
     ];
+
+    /// <summary>Whether the shadows of clouds drift over the ground.</summary>
+    public bool CloudShadows => ShadowedMeshes;
 
     public static Quality Of(int level) => Levels[Math.Clamp(level, 0, Levels.Length - 1)];
 }

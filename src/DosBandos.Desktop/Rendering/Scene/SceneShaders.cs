@@ -39,7 +39,8 @@ public sealed class SceneShaders(GL gl, Quality quality) : IDisposable
 
     ShaderProgram Compile(string file, string variant)
     {
-        string all = $"{variant} LAMPS={quality.Lamps} SHADOW_TAPS={quality.ShadowTaps} {(quality.ShadowedMeshes ? "SHADOWED_MESHES" : "")}";
+        string shadows = $"{(quality.ShadowedMeshes ? "SHADOWED_MESHES" : "")} {(quality.CloudShadows ? "CLOUD_SHADOWS" : "")}";
+        string all = $"{variant} LAMPS={quality.Lamps} SHADOW_TAPS={quality.ShadowTaps} {shadows}";
         IEnumerable<string> definitions = all.Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(definition => $"#define {definition.Replace('=', ' ')}\n");
         string source = $"{string.Concat(definitions)}{Read("frame")}#line 1\n{Read(file)}";

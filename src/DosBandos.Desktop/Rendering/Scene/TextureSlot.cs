@@ -5,6 +5,7 @@ public enum TextureSlot
 {
     ColorMap,
     NoiseMap,
+    GrainMap,
     ShadowMap,
     HeightMap,
     Joints,

@@ -11,6 +11,9 @@ static class SunBake
 
     const float HollowRadius = 14;
 
+    // Slopes are lit as if they were this much steeper: ground gentle enough to drive on would look flat from the air.
+    const float Emphasis = 1.9f;
+
     /// <summary>The colour map, darker in hollows, with the share of direct sunlight in its alpha.</summary>
     public static Texture Light(HeightField ground, Texture colors, Vector3 toSun)
     {
@@ -58,7 +61,7 @@ static class SunBake
         float step = ground.CellSize;
         var normal = new Vector3(
             ground.HeightAt(x - step, z) - ground.HeightAt(x + step, z),
-            2 * step,
+            2 * step / Emphasis,
             ground.HeightAt(x, z - step) - ground.HeightAt(x, z + step));
         return Math.Clamp(Vector3.Dot(Vector3.Normalize(normal), toSun), 0, 1);
     }
@@ -67,7 +70,7 @@ static class SunBake
     {
         float around = ground.HeightAt(x - HollowRadius, z) + ground.HeightAt(x + HollowRadius, z)
             + ground.HeightAt(x, z - HollowRadius) + ground.HeightAt(x, z + HollowRadius);
-        return 1 + Math.Clamp((ground.HeightAt(x, z) - around / 4) / HollowRadius * 0.7f, -0.12f, 0.07f);
+        return 1 + Math.Clamp((ground.HeightAt(x, z) - around / 4) / HollowRadius * 1.1f, -0.14f, 0.08f);
     }
 
     // Bilinear, where the field's own triangles would show as a saw edge in the light.

@@ -19,6 +19,7 @@ sealed class TerrainPass : IDisposable
 
     readonly GL gl;
     readonly GridMesh patch;
+    readonly GpuTexture grain;
     readonly uint placings;
     readonly List<Vector4> patches = new(1024);
     readonly GpuCache<(HeightField Heights, Texture Colors), GpuTerrain> uploaded;
@@ -29,6 +30,7 @@ sealed class TerrainPass : IDisposable
         this.gl = gl;
         uploaded = new(key => new GpuTerrain(gl, key.Heights, key.Colors));
         patch = new GridMesh(gl, PatchTree.PatchQuads, line => line);
+        grain = GpuTexture.Of(gl, GroundGrain.Paint());
         placings = gl.GenBuffer();
         gl.Attributes(placings, 1, perInstance: true, 4);
     }
@@ -86,12 +88,14 @@ sealed class TerrainPass : IDisposable
     {
         uploaded.Dispose();
         patch.Dispose();
+        grain.Dispose();
         gl.DeleteBuffer(placings);
     }
 
     void Draw(Frame frame, string variant)
     {
         ShaderProgram program = frame.Use("terrain", variant);
+        grain.Bind(TextureSlot.GrainMap);
         foreach ((Terrain terrain, GpuTerrain copy) in terrains)
         {
             patches.Clear();
