@@ -3,6 +3,7 @@ using DosBandos.Game.Core.Unidades;
 using DosBandos.Game.Ground.Edificios;
 using DosBandos.Game.Ground.Soldado;
 using DosBandos.Platform.Input;
+using DosBandos.Platform.Visuals;
 
 namespace DosBandos.Tests.Game.Ground;
 
@@ -90,6 +91,23 @@ public sealed class SoldadoTests
         ClaseSoldado enemy = battle.Place<ClaseSoldado>(side: 1, soldier.Position.X, z: 50, holding: true);
         battle.Hold(Key.S, 1.5f);
         Assert.False(enemy.Viva);
+    }
+
+    [Fact]
+    public void A_shooter_lets_go_of_his_flash_when_the_pool_hands_it_to_another()
+    {
+        ReservaRotativa<ParticleEmitter> pool = Battle.OnThePlain().Principal.Reservas.ExplosionMetralleta;
+        Fogonazo mine = default, theirs = default;
+        mine.Encender(pool, Vector3.Zero, Quaternion.Identity);
+        var flash = mine.Objeto;
+        Assert.NotNull(flash);
+
+        while (theirs.Objeto != flash)
+        {
+            theirs.Encender(pool, Vector3.One, Quaternion.Identity);
+        }
+
+        Assert.Null(mine.Objeto);
     }
 
     [Theory]

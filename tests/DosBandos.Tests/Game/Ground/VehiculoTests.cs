@@ -76,6 +76,42 @@ public sealed class VehiculoTests
     }
 
     [Theory]
+    [MemberData(nameof(Shots))]
+    public void Through_the_scope_the_player_hits_what_the_crosshair_is_on(Kind kind, int distance)
+    {
+        var battle = Battle.OnThePlain();
+        Vehiculo vehicle = Place(battle, kind, x: 20, z: -100);
+        ClaseCamion target = battle.Place<ClaseCamion>(side: 1, x: 20, z: distance - 100);
+        battle.Drive(vehicle);
+        battle.Principal.Vista.ModoFrancotirador = true;
+
+        SceneObject camera = vehicle.Camara.Objeto;
+        battle.Throughout(1, () => vehicle.Montura.Bajar(
+            Geometry.ElevationOf(camera.Forward) - Geometry.ElevationOf(target.Position + 2 * Geometry.Up - camera.Position)));
+        Assert.Equal(Unidad.VidaCompleta, target.Vida);
+
+        battle.World.Input.Press(Key.S);
+        battle.RunUntil(() => !target.Viva, withinSeconds: 8);
+    }
+
+    [Theory]
+    [InlineData(Kind.Abrams, 100)]
+    [InlineData(Kind.T95, 400)]
+    [InlineData(Kind.Bradley, 0)]
+    [InlineData(Kind.Jeep, 0)]
+    [InlineData(Kind.Truck, 0)]
+    public void Only_a_heavy_tank_survives_the_shell_of_a_T95(Kind kind, int left)
+    {
+        var battle = Battle.OnThePlain();
+        Vehiculo vehicle = Place(battle, kind, x: 20, z: 0);
+
+        Battle.Fire(battle.Principal.Reservas.Misil, battle.Principal.Ejercitos.Tanques[1].First(tank => tank.Tipo == ModeloDeTanque.T95), at: vehicle);
+        battle.Run(1);
+
+        Assert.Equal(left, vehicle.Vida);
+    }
+
+    [Theory]
     [InlineData(Kind.Abrams, false, 600, 580, 573)]
     [InlineData(Kind.Abrams, true, 700, 690, 686)]
     [InlineData(Kind.Bradley, false, 533, 507, 499)]
