@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SkiaSharp;
 
 namespace DosBandos.Tests.Desktop;
@@ -13,7 +12,7 @@ public sealed class MenuWindowTests
 
         game.ClickToMainMenu();
 
-        Dictionary<string, int> saved = Saved(game);
+        Dictionary<string, int> saved = game.Saved;
         Assert.Equal((49, 1, 1), (saved.Count, saved["EjecutadoAlgunaVez"], saved["PedirReviewAlEntrar"]));
     }
 
@@ -22,16 +21,13 @@ public sealed class MenuWindowTests
     {
         using var game = new RunningGame();
         string soundOn = OpenOptions(game);
-        game.ClickUntil(500, 710, _ => Saved(game)["SonidoOn"] == 0);
+        game.ClickUntil(500, 710, _ => game.Saved["SonidoOn"] == 0);
 
         game.Restart();
 
         Assert.NotEqual(soundOn, OpenOptions(game));
-        Assert.Equal((0, 2), (Saved(game)["SonidoOn"], Saved(game)["PedirReviewAlEntrar"]));
+        Assert.Equal((0, 2), (game.Saved["SonidoOn"], game.Saved["PedirReviewAlEntrar"]));
     }
-
-    static Dictionary<string, int> Saved(RunningGame game) =>
-        JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(game.SettingsPath))!;
 
     /// <returns>The pixels of a line through the text of the sound row.</returns>
     static string OpenOptions(RunningGame game)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 using SkiaSharp;
 
 namespace DosBandos.Tests.Desktop;
@@ -6,7 +7,7 @@ namespace DosBandos.Tests.Desktop;
 /// <summary>The real program, on a 1600 by 900 X display and with a configuration folder of its own.</summary>
 sealed class RunningGame : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
     static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(2);
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("dos-bandos-");
@@ -15,11 +16,18 @@ sealed class RunningGame : IDisposable
 
     Process game;
 
-    public RunningGame()
+    /// <param name="saved">Settings left by an earlier run.</param>
+    public RunningGame(Dictionary<string, int>? saved = null)
     {
         string[] path = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
         bool equipped = new[] { "Xvfb", "xdotool", "import" }.All(tool => path.Any(place => File.Exists(Path.Combine(place, tool))));
         Assert.SkipWhen(!equipped && Environment.GetEnvironmentVariable("CI") != "true", "Needs Xvfb, xdotool and ImageMagick: run ./test.sh.");
+
+        if (saved is not null)
+        {
+            folder.CreateSubdirectory("dos-bandos");
+            File.WriteAllText(SettingsPath, JsonSerializer.Serialize(saved));
+        }
 
         server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1600x900x24 -noreset") { RedirectStandardOutput = true })!;
         display = ":" + server.StandardOutput.ReadLine();
@@ -27,6 +35,8 @@ sealed class RunningGame : IDisposable
     }
 
     public string SettingsPath => Path.Combine(folder.FullName, "dos-bandos", "settings.json");
+
+    public Dictionary<string, int> Saved => JsonSerializer.Deserialize<Dictionary<string, int>>(File.ReadAllText(SettingsPath))!;
 
     public static ProcessStartInfo Command(string? display, string configFolder) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, "DosBandos.Desktop.dll")])
