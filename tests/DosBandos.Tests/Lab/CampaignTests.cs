@@ -16,6 +16,15 @@ public sealed class CampaignTests
         Assert.NotEqual(hash, BattleRunner.Play(plan with { Seed = 2 }).Hash);
     }
 
+    [Fact]
+    public async Task Every_mission_runs_for_a_minute_without_an_anomaly()
+    {
+        BattleReport[] reports = await Task.WhenAll(Campaign.Start(new BattlePlan(0) { Seconds = 60 }));
+
+        Assert.Equal(30, reports.Length);
+        Assert.Empty(reports.SelectMany(report => report.Anomalies.Select(anomaly => $"{report.Mission}: {anomaly}")));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
