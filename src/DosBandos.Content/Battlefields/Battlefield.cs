@@ -32,7 +32,8 @@ public abstract class Battlefield
 
     /// <summary>Bare rock, in beds that follow the contours.</summary>
     protected static Color Strata(in GroundPoint point, Color dark, Color light) =>
-        Mix(dark, light, Ramp(MathF.Sin(point.Height * 0.9f + point.Rough(7) * 3) * 0.4f + point.Rough(29), -0.9f, 0.9f));
+        Mix(dark, light, Ramp(MathF.Sin(point.Height * 1.1f + point.Rough(7) * 3) + point.Rough(17) * 0.7f, -0.5f, 0.5f) * 0.7f + 0.15f)
+            * (1 + point.Embossed(23) * 0.12f);
 
     /// <summary>Roughly how far a point is from the lake.</summary>
     protected float Shore(in GroundPoint point) =>

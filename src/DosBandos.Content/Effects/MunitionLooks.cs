@@ -7,14 +7,18 @@ namespace DosBandos.Content.Effects;
 public static class MunitionLooks
 {
     public static readonly TrailStyle BulletTracer = new(0.035f, 0.1f, 0.05f, new(1, 0.95f, 0.65f), new(1, 0.7f, 0.25f, 0), Blending.Additive);
-    public static readonly TrailStyle RoundTracer = new(0.04f, 0.38f, 0.1f, new(1, 0.88f, 0.45f), new(1, 0.4f, 0.08f, 0), Blending.Additive);
+    public static readonly TrailStyle RoundTracer =
+        new(0.04f, 0.4f, 0.1f, new(1, 0.4f, 0.1f), new(1, 0.3f, 0.05f, 0), Blending.Additive) { Heat = 1.2f };
+
     public static readonly TrailStyle MotorFlame =
-        new(0.04f, 0.4f, 1.1f, new(1, 0.9f, 0.55f), new(1, 0.35f, 0.03f, 0), Blending.Additive) { Behind = 0.8f };
+        new(0.04f, 0.4f, 1.1f, new(1, 0.5f, 0.2f), new(1, 0.35f, 0.03f, 0), Blending.Additive) { Behind = 0.5f, Heat = 1.3f };
 
     public static readonly TrailStyle MissileSmoke =
-        new(0.6f, 0.3f, 1.5f, Color.Hex(0xF6F2EA, 0.7f), Color.Hex(0xC8C6C4, 0), Blending.Translucent) { Behind = 3 };
+        new(0.7f, 0.15f, 1.9f, Color.Hex(0xF6F2EA, 0.7f), Color.Hex(0xC8C6C4, 0), Blending.Translucent) { Behind = 1, Wander = 1.3f };
 
-    public static readonly TrailStyle ShellSmoke = new(1.4f, 0.4f, 2.4f, Color.Hex(0xD8D2C8, 0.5f), Color.Hex(0xB0ACA8, 0), Blending.Translucent);
+    public static readonly TrailStyle ShellSmoke =
+        new(1.4f, 0.4f, 2.4f, Color.Hex(0xD8D2C8, 0.5f), Color.Hex(0xB0ACA8, 0), Blending.Translucent) { Wander = 1.2f };
+
     public static readonly TrailStyle BombVapour = new(0.5f, 0.3f, 0.9f, new(1, 1, 1, 0.3f), new(1, 1, 1, 0), Blending.Translucent);
 
     public static readonly Model Missile = MeshBuilder.Levels([220], m =>

@@ -8,8 +8,8 @@ static class MushroomPuffs
     const float GoldenAngle = 2.39996f;
     const float BlastRadius = 350;
 
-    static readonly Color CapSmoke = Color.Hex(0x625246);
-    static readonly Color StemSmoke = Color.Hex(0x54463C);
+    static readonly Color CapSmoke = Color.Hex(0x5C4C42);
+    static readonly Color StemSmoke = Color.Hex(0x483C34);
     static readonly Color Dust = Color.Hex(0x8A7862);
 
     static readonly (Func<Seed, float, Puff> PuffAt, int Count, float Expendable)[] Parts =
@@ -40,12 +40,12 @@ static class MushroomPuffs
     public static Color Glare(float seconds) =>
         Color.Lerp(Color.White, new(1, 0.8f, 0.5f), Ramp(0.2f, 1.1f, seconds)) with { A = MathF.Pow(1 - Ramp(0.1f, 1.7f, seconds), 2) };
 
-    public static float CapHeight(float seconds) => 6 + 102 * Settle(seconds, 9);
+    public static float CapHeight(float seconds) => 8 + 106 * Settle(seconds, 7);
 
     /// <summary>The radius of the circle that the cap rolls around.</summary>
-    public static float CapRadius(float seconds) => 8 * Settle(seconds, 0.3f) + 47 * Settle(seconds, 9);
+    public static float CapRadius(float seconds) => 10 * Settle(seconds, 0.3f) + 49 * Settle(seconds, 8);
 
-    public static float CapThickness(float seconds) => 2 + 19 * Settle(seconds, 0.35f) + seconds * 0.08f;
+    public static float CapThickness(float seconds) => 2 + 20 * Settle(seconds, 0.35f) + seconds * 0.08f;
 
     public static float FrontRadius(float seconds) => BlastRadius * 1.08f * Settle(seconds, 2.6f);
 
@@ -97,12 +97,12 @@ static class MushroomPuffs
     static Puff Stem(Seed seed, float seconds)
     {
         float climbed = (seed.Share + seconds * 0.055f + Settle(seconds, 5) * 0.4f) % 1;
-        float radius = (5.5f + 17 * MathF.Pow(1 - climbed, 5) + 8 * MathF.Pow(climbed, 4)) * (0.8f + 0.4f * seed.A + seconds * 0.005f);
+        float radius = (6 + 22 * MathF.Pow(1 - climbed, 5) + 8 * MathF.Pow(climbed, 4)) * (0.8f + 0.4f * seed.A + seconds * 0.005f);
         Vector3 bearing = Vector3.Transform(seed.Bearing, Quaternion.CreateFromAxisAngle(Vector3.UnitY, climbed * 1.6f));
         float opacity = Ramp(0, 0.06f, climbed) * Ramp(1, 0.9f, climbed) * Ramp(0.5f, 2, seconds);
         float heat = Heat(seconds, Math.Clamp(0.1f + climbed * 0.45f + seed.B * 0.45f, 0, 1));
         Vector3 place = bearing * radius + Vector3.UnitY * (2 + climbed * CapHeight(seconds));
-        float size = 13 + radius * 0.6f + 4 * seed.B;
+        float size = 15 + radius * 0.6f + 4 * seed.B;
         return new Puff(place, size, StemSmoke with { A = opacity }, seed.Turn(seconds), heat) { Outward = bearing * 0.7f };
     }
 
@@ -110,10 +110,10 @@ static class MushroomPuffs
     static Puff BaseSurge(Seed seed, float seconds)
     {
         (float up, float outward) = MathF.SinCos(seed.Share * MathF.Tau - 0.3f * seconds);
-        float size = (14 + 19 * Settle(seconds, 6)) * (0.75f + 0.5f * seed.B);
-        float radius = 50 * Settle(seconds, 0.9f) + 75 * Settle(seconds, 15) + (outward * 0.2f + seed.A * 0.15f) * size;
+        float size = (18 + 24 * Settle(seconds, 6)) * (0.75f + 0.5f * seed.B);
+        float radius = 70 * Settle(seconds, 0.9f) + 85 * Settle(seconds, 13) + (outward * 0.2f + seed.A * 0.15f) * size;
         Vector3 place = seed.Bearing * radius + Vector3.UnitY * (size * (0.17f + 0.12f * up));
-        Color color = (Dust * (0.85f + 0.2f * seed.A)) with { A = Ramp(0.1f, 0.7f, seconds) * (0.95f - seconds * 0.012f) };
+        Color color = (Dust * (0.85f + 0.2f * seed.A)) with { A = Ramp(0.1f, 0.7f, seconds) * (0.92f - seconds * 0.014f) };
         float heat = 1.2f * MathF.Exp(-seconds / (2.6f - 1.2f * outward));
         return new Puff(place, size, color, seed.Turn(seconds), heat) { Outward = (seed.Bearing * outward + Vector3.UnitY * up) * 0.5f };
     }
@@ -132,7 +132,7 @@ static class MushroomPuffs
     /// <summary>The white ring that condenses around the column.</summary>
     static Puff Collar(Seed seed, float seconds)
     {
-        float radius = 16 + 26 * Settle(MathF.Max(seconds - 5, 0), 9) + seed.A * 3;
+        float radius = 20 + 34 * Settle(MathF.Max(seconds - 5, 0), 9) + seed.A * 3;
         var color = new Color(1, 0.9f, 0.78f, 0.4f * Ramp(6, 10, seconds) * Ramp(30, 17, seconds));
         Vector3 place = seed.Bearing * radius + Vector3.UnitY * (CapHeight(seconds) * 0.5f);
         return new Puff(place, 7 + radius * 0.14f, color, seed.Turn(seconds)) { Shape = ParticleShape.Wisp };
@@ -143,15 +143,15 @@ static class MushroomPuffs
         float flicker = (seconds * (0.7f + 0.4f * seed.A) + seed.B) % 1;
         float size = 5 + 9 * seed.B * seed.B;
         var color = new Color(0.6f, 0.14f, 0.02f, MathF.Sin(flicker * MathF.PI) * Ramp(1, 3, seconds) * Ramp(26 + 18 * seed.A, 18, seconds));
-        Vector3 place = seed.Bearing * (20 + 70 * seed.Share * (0.6f + 0.4f * seed.A)) + Vector3.UnitY * (size * (0.25f + 0.4f * flicker));
+        Vector3 place = seed.Bearing * (22 + 90 * seed.Share * (0.6f + 0.4f * seed.A)) + Vector3.UnitY * (size * (0.25f + 0.4f * flicker));
         return new Puff(place, size, color, Heat: 1 - 0.5f * flicker) { Shape = ParticleShape.Flame, Finish = ParticleFinish.Glow };
     }
 
     static Puff Scorch(Seed seed, float seconds)
     {
-        Vector3 place = seed.Bearing * (72 * MathF.Sqrt(seed.Share)) + Vector3.UnitY;
-        float embers = (0.62f - 0.45f * seed.Share) * MathF.Exp(-seconds / 28);
-        return new Puff(place, 125, Color.Hex(0x181210, 0.85f * Ramp(0.8f, 3, seconds)), seed.Turn(0), embers)
+        Vector3 place = seed.Bearing * (90 * MathF.Sqrt(seed.Share)) + Vector3.UnitY;
+        float embers = (0.5f - 0.45f * seed.Share) * MathF.Exp(-seconds / 28);
+        return new Puff(place, 150, Color.Hex(0x181210, 0.85f * Ramp(0.8f, 3, seconds)), seed.Turn(0), embers)
         {
             Shape = ParticleShape.Wisp,
             Pose = ParticlePose.Flat,

@@ -16,11 +16,11 @@ public static class Skies
 
     /// <summary>Its ambient colour is dim because a sunset battle multiplies it by five.</summary>
     public static Sky SkyboxAtardecer { get; } = new(
-        Zenith: Color.Hex(0x2A2C52), Horizon: Color.Hex(0xD8824E), Sunlight: Color.Hex(0xFFBC72), Ambient: Color.Hex(0x2F3347),
+        Zenith: Color.Hex(0x2A2C52), Horizon: Color.Hex(0xD8824E), Sunlight: Color.Hex(0xFAC080), Ambient: Color.Hex(0x303649),
         Clouds: Color.Hex(0xF29A62), CloudCover: 0.55f)
     {
         Halo = Color.Hex(0x8C6420),
-        SunHeight = 0.4f,
+        SunHeight = 0.45f,
         SunSwing = 55,
     };
 

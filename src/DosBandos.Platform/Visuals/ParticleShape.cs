@@ -14,6 +14,6 @@ public enum ParticleShape
     Star,
     Ring,
 
-    /// <summary>Soft at its sides and open at its ends: a length of trail.</summary>
+    /// <summary>Soft at its sides, rounded at its head and open at its tail: a trail.</summary>
     Band,
 }

@@ -13,6 +13,16 @@ public readonly record struct GroundPoint(float X, float Z, float Height, float 
 
     public float Embossed(int frequency) => Noise.Embossed(X, Z, frequency);
 
+    /// <summary>
+    /// Sharp-crested drifts too small for the height field, as a western sun lights them: up to 1 on the bright side, -1 in the lee.
+    /// </summary>
+    public float Drifts(int frequency)
+    {
+        float step = 7f / frequency;
+        float rise = Noise.Ridges(X * 2 + Z + step, Z, frequency) - Noise.Ridges(X * 2 + Z - step, Z, frequency);
+        return Math.Clamp(rise * 14, -1, 1) * Noise.Ramp(Noise.Ridges(X * 2 + Z, Z, frequency), 0.25f, 1);
+    }
+
     /// <summary>A wave from -1 to 1 along some measure of distance, which fades where the pixels are too coarse for it.</summary>
     public float Stripes(float distance, float period) =>
         MathF.Sin(distance * MathF.Tau / period) * Noise.Ramp(period / Grain, 2, 4);

@@ -11,8 +11,9 @@ namespace DosBandos.Content.Battlefields.Places;
 sealed class Desert : Battlefield
 {
     static readonly Color Sand = Color.Hex(0xd6b07a), Pale = Color.Hex(0xe4c898), Ochre = Color.Hex(0xc4925c), Gravel = Color.Hex(0xa88c68);
+    static readonly Color Lee = Color.Hex(0x9c6e4c);
 
-    public override Color Earth => Color.Hex(0xb99a70);
+    public override Color Earth => Color.Hex(0xa8865e);
 
     public override Layout Layout { get; } = new()
     {
@@ -86,9 +87,10 @@ sealed class Desert : Battlefield
     {
         Color color = Mix(Ochre, Sand, Ramp(point.Rough(2) + point.Height * 0.04f, -0.7f, 0.4f));
         color = Mix(color, Pale, Ramp(point.Crest * 2.5f + point.Rough(5) * 0.6f, 0.1f, 0.9f));
-        color *= 1 + point.Stripes(point.X + point.Z + point.Smooth(7) * 13, 7.5f) * Ramp(point.Smooth(3), -0.3f, 0.4f) * 0.06f;
-        color = Mix(color, Color.Hex(0xa87650), Lee(point) * 0.75f);
-        color = Mix(color, Gravel * (1 + point.Rough(47) * 0.16f), Stony(point) * 0.7f);
+        color *= 1 + point.Stripes(point.X + point.Z + point.Smooth(7) * 13 + point.Smooth(23) * 3.5f, 5.5f) * Ramp(point.Smooth(5), -0.3f, 0.4f) * 0.05f;
+        float dune = point.Drifts(4) * Ramp(point.Smooth(3) + point.Height * 0.12f, -0.5f, 0.4f);
+        color = dune > 0 ? Mix(color, Pale, dune * 0.7f) : Mix(color, Lee, -dune * 0.7f);
+        color = Mix(color, Gravel * (1 + point.Rough(47) * 0.16f), Ramp(Stony(point), 0.3f, 0.6f) * 0.65f);
         color = Mix(color, Color.Hex(0xa8996a) * (1 + point.Rough(53) * 0.14f), Wadi(point) * 0.6f);
         color = Mix(color, Color.Hex(0xa9744c) * (1 + point.Embossed(37) * 0.2f), Outcrop(point) * 0.75f);
         color = Mix(color, Strata(point, Color.Hex(0x94583a), Color.Hex(0xc98f5e)), Ramp(point.Slope + point.Rough(23) * 0.15f, 0.55f, 0.8f));
@@ -101,9 +103,9 @@ sealed class Desert : Battlefield
     {
         < 6 => null,
         < 30 => dice < 0.17f ? Plants.Palm : dice < 0.3f ? Plants.Bush : null,
-        _ => dice < Stony(point) * 0.012f + Outcrop(point) * 0.3f + Ramp(point.Slope, 0.4f, 0.8f) * 0.1f ? Plants.RedStone
+        _ => dice < 0.002f + Stony(point) * 0.015f + Outcrop(point) * 0.3f + Ramp(point.Slope, 0.4f, 0.8f) * 0.1f ? Plants.RedStone
             : dice > 0.9996f - Wadi(point) * 0.013f ? Plants.Acacia
-            : dice > 0.997f - Stony(point) * 0.025f - Wadi(point) * 0.11f ? Plants.Scrub
+            : dice > 0.993f - Stony(point) * 0.025f - Wadi(point) * 0.11f ? Plants.Scrub
             : null,
     };
 
@@ -119,15 +121,6 @@ sealed class Desert : Battlefield
         scene.Settle(Houses.Adobe, Houses.Tent, Houses.DomedAdobe);
         scene.Crane(-335, -850, speed: 5);
         scene.Crane(320, 800, speed: -4);
-    }
-
-    /// <summary>The dark, sharp-edged slip faces of dunes too small for the height field.</summary>
-    static float Lee(in GroundPoint point)
-    {
-        const float DuneSpacing = Landscape.Period / 100;
-        float waves = (point.X + point.Z) / DuneSpacing + point.Smooth(3) * 1.5f + point.Smooth(8) * 0.25f;
-        float phase = waves - MathF.Floor(waves);
-        return Ramp(phase, 0, 0.05f) * Ramp(phase, 0.6f, 0.05f) * Ramp(point.Smooth(5), -0.5f, 0.3f) * Ramp(point.Height, 0.3f, 3);
     }
 
     /// <summary>Dry watercourses, which wind through the low ground and keep a little life.</summary>

@@ -20,7 +20,7 @@ sealed class Farmland : Battlefield
         (Color.Hex(0x8a6f4b), 0.1f, GroundCover.Pebbles), // plough
         (Color.Hex(0x748f50), 0.015f, GroundCover.Grass), // pasture
         (Color.Hex(0xb8ad6a), 0.07f, GroundCover.DryGrass), // stubble
-        (Color.Hex(0xb0b054), 0.04f, GroundCover.Wheat), // rape
+        (Color.Hex(0xada852), 0.04f, GroundCover.Wheat), // rape
     ];
 
     /// <summary>Where the armies are drawn up. A hedge there would grow through their tanks and hide their men.</summary>
@@ -65,8 +65,8 @@ sealed class Farmland : Battlefield
         var field = Patchwork.At(point.X, point.Z);
         (Color crop, float furrows, _) = Crops[(int)(field.Crop * Crops.Length)];
         crop = Mix(crop, Color.Hex(0x9aa257), Ramp(point.Rough(5), 0, 1) * 0.4f) * (0.94f + field.Crop * 53 % 1 * 0.12f);
-        crop *= 1 + point.Stripes(field.Across, 5.2f) * furrows * Ramp(field.ToHedge, 5, 8) + point.Rough(11) * 0.05f;
-        Color color = Mix(crop, Color.Hex(0x6c8c42), Ramp(field.ToEdge + point.Rough(31), 3.2f, 1.2f));
+        crop *= 1 + point.Stripes(field.Across, 4.2f) * furrows * Ramp(field.ToHedge, 5, 8) + point.Rough(11) * 0.05f;
+        Color color = Mix(crop, Color.Hex(0x6c8c42), Ramp(field.ToEdge + point.Rough(31), 2.6f, 1.6f));
         color = Mix(color, Color.Hex(0x40602f), Ramp(field.ToHedge + point.Rough(43) * 1.5f, 2.8f, 0.8f) * (0.3f + Hedged(point) * 0.6f));
         return Mix(color, Color.Hex(0x466834), Copse(point)) * (1 + point.Rough(41) * 0.04f);
     }

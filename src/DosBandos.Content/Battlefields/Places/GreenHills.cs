@@ -95,7 +95,7 @@ sealed class GreenHills : Battlefield
 
         color = Mix(color, Moss, Woods(point) * 0.75f);
         color = Mix(color, Earth, Ramp(point.Rough(6) + point.Rough(37) * 0.45f, 0.72f, 1.05f) * 0.65f);
-        color = Mix(color, Strata(point, Color.Hex(0x6b6a60), Color.Hex(0xa39d8b)), Ramp(point.Slope + point.Rough(23) * 0.2f, 0.66f, 0.8f));
+        color = Mix(color, Strata(point, Color.Hex(0x5f5c52), Color.Hex(0x948b76)), Ramp(point.Slope + point.Rough(23) * 0.2f, 0.72f, 0.77f));
         color = Mix(color, Strata(point, Color.Hex(0x4c524e), Color.Hex(0x8a887c)), Gully(point));
         color = Mix(color, Color.Hex(0xa59a72), Ramp(Shore(point), 7, 2) * Ramp(point.Height, 4, 2));
         return color * (1 + point.Rough(41) * 0.06f);
@@ -114,7 +114,7 @@ sealed class GreenHills : Battlefield
         }
 
         float trees = Woods(point) * 0.3f + Ramp(point.Remoteness, 0, 20) * 0.008f + 0.0012f;
-        return point.Slope > 0.7f ? (dice < 0.08f ? Plants.Stone : null)
+        return point.Slope > 0.7f ? (dice < 0.4f ? Plants.Stone : null)
             : dice < trees ? (point.Rough(4) + point.Height * 0.02f + dice * 2 > 0.6f ? Plants.Pine : Plants.Oak)
             : dice > 0.998f ? Plants.Stone
             : dice > 0.993f - Ramp(point.Rough(9), 0.35f, 0.7f) * 0.07f ? Plants.Bush

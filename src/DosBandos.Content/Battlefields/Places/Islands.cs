@@ -67,12 +67,12 @@ sealed class Islands : Battlefield
 
         Color green = Mix(Color.Hex(0x527a42), Color.Hex(0x97a560), Ramp(point.Rough(7) + point.Crest + point.Rough(31) * 0.4f, -0.7f, 0.8f));
         Color color = Mix(sand * (0.86f + Ramp(above, 0, 0.7f) * 0.14f), green, Ramp(above + point.Rough(19) * 1.8f, 2, 3.8f));
-        return Mix(color, Strata(point, Color.Hex(0x66625a), Color.Hex(0xa59c88)), Ramp(point.Slope + point.Rough(23) * 0.22f, 0.6f, 0.85f));
+        return Mix(color, Strata(point, Color.Hex(0x5c574e), Color.Hex(0x968c76)), Ramp(point.Slope + point.Rough(23) * 0.22f, 0.7f, 0.77f));
     }
 
     public override Model? PlantAt(in GroundPoint point, float dice) =>
         point.Height < Sea + 0.8f ? null
-        : point.Slope > 0.75f ? (dice < 0.1f ? Plants.Stone : null)
+        : point.Slope > 0.75f ? (dice < 0.3f ? Plants.Stone : null)
         : dice < Ramp(point.Rough(8), -0.2f, 0.3f) * Ramp(point.Remoteness, 0, 8) * 0.2f ? Plants.Palm
         : dice > 0.99f - Ramp(point.Rough(13), 0, 0.5f) * 0.2f ? Plants.Bush
         : null;

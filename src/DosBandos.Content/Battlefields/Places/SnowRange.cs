@@ -10,7 +10,7 @@ namespace DosBandos.Content.Battlefields.Places;
 /// <summary>Two snowy ridges with a valley between them, fir woods and a frozen lake. The bases lie east and west.</summary>
 sealed class SnowRange : Battlefield
 {
-    static readonly Color Snow = Color.Hex(0xe6ebf2), Drift = Color.Hex(0xbcd0e8), Tundra = Color.Hex(0x9a927c);
+    static readonly Color Snow = Color.Hex(0xdde5f0), Drift = Color.Hex(0xb2c8e4), Tundra = Color.Hex(0x8f8e86);
 
     public override Color Earth => Color.Hex(0xa4a9b4);
 
@@ -79,7 +79,8 @@ sealed class SnowRange : Battlefield
     public override Color ColorOf(in GroundPoint point)
     {
         Color color = Mix(Drift, Snow, Ramp(point.Rough(3) * 0.8f + point.Crest * 1.5f + point.Rough(13) * 0.4f, -0.8f, 0.6f));
-        color *= 1 + Noise.Embossed(point.X + point.Z, point.Z * 3, 5) * 0.06f;
+        float drift = point.Drifts(6) * Ramp(point.Smooth(4), -0.5f, 0.4f);
+        color = drift > 0 ? Mix(color, Snow * 1.05f, drift) : Mix(color, Drift * 0.88f, -drift * 0.7f);
         color = Mix(color, Tundra, Ramp(point.Rough(4) + point.Rough(31) * 0.55f, 0.72f, 0.8f) * 0.8f);
 
         // The wind scours the high ground down to the rock.

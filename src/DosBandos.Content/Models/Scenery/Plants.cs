@@ -15,7 +15,9 @@ static class Plants
         m.DarkenTowards(2, 8.5f, 0.55f);
         if (!m.IsFine)
         {
-            m.With(leaves).Lathe(default, Vector3.UnitY, 5, new(0, 0.8f), new(4, 4.6f), new(2.5f, 8), new(0, 8.8f));
+            // This shape casts the shadow too, so it reaches the ground.
+            m.With(Wood).Turned(default, 3, new(0.6f, -0.5f), new(0, 7));
+            Crown(m.With(leaves), new(0, 5.7f, 0), new(3.7f, 3.2f, 3.7f), tilt: 20);
             return;
         }
 
@@ -32,7 +34,7 @@ static class Plants
         m.DarkenTowards(1, 10, 0.6f);
         if (!m.IsFine)
         {
-            m.With(leaves).Turned(default, 5, new(0, 1), new(2, 4.5f), new(1.3f, 10), new(0, 12.5f));
+            m.With(leaves).Turned(default, 5, new(0, -0.5f), new(2, 4.5f), new(1.3f, 10), new(0, 12.5f));
             return;
         }
 
@@ -43,7 +45,7 @@ static class Plants
     });
 
     public static Model Pine { get; } = Conifer(Color.Hex(0x2f5f3f), Color.Hex(0x47804a));
-    public static Model SnowyFir { get; } = Conifer(Color.Hex(0x2c5247), Color.Hex(0xdfe8ee));
+    public static Model SnowyFir { get; } = Conifer(Color.Hex(0x2c5247), Color.Hex(0xc4d4de));
 
     public static Model Palm { get; } = MeshBuilder.Levels(TreeLevels, m =>
     {
@@ -118,7 +120,7 @@ static class Plants
         Trunk(m, 3);
         if (!m.IsFine)
         {
-            m.With(Color.Lerp(needles, tips, 0.22f)).Turned(default, 5, new(3.3f, 1), new(0, 9))
+            m.With(Color.Lerp(needles, tips, 0.22f)).Turned(default, 5, new(3.4f, 0.6f), new(0, 9))
                 .With(Color.Lerp(needles, tips, 0.5f)).Turned(default, 5, new(2.1f, 5.6f), new(0, 11.7f));
             return;
         }
@@ -130,8 +132,8 @@ static class Plants
             Vector3 gap = new(radius * 0.42f, foot + 0.45f, radius * 0.58f), nextGap = gap with { X = -gap.X };
             using (m.At(default, heading: tier * 41))
             {
-                m.Around(5, () => m.With(Color.Lerp(needles, tips, 0.55f + tier * 0.15f)).Face(Vector3.UnitY, top, nextGap, tip)
-                    .With(Color.Lerp(needles, tips, tier * tier * 0.05f)).Face(Vector3.UnitY, top, tip, gap));
+                m.Around(5, () => m.With(Color.Lerp(needles, tips, 0.4f + tier * 0.2f)).Face(Vector3.UnitY, top, nextGap, tip)
+                    .With(Color.Lerp(needles, tips, 0.05f + tier * tier * 0.085f)).Face(Vector3.UnitY, top, tip, gap));
             }
         }
     });
@@ -152,10 +154,12 @@ static class Plants
 
     static void Lump(MeshBuilder m, Vector3 size)
     {
+        int sides = m.IsFine ? 5 : 4;
         Vector3[] Ring(float radius, float y) =>
-            [.. Outline.Round(size.X * radius, size.Z * radius, 5).AtY(y * size.Y).Select((corner, i) => corner * (1 - i * 7 % 5 * 0.06f))];
+            [.. Outline.Round(size.X * radius, size.Z * radius, sides).AtY(y * size.Y).Select((corner, i) => corner * (1 - i * 7 % 5 * 0.06f))];
 
         Vector3[] top = [new(size.X * 0.15f, size.Y, 0)];
-        m.Loft(m.IsFine ? [Ring(1.15f, -0.25f), Ring(0.9f, 0.72f), top] : [Ring(1.2f, -0.1f), top], capStart: false, capEnd: false);
+        Vector3[][] rings = m.IsFine ? [Ring(1.15f, -0.25f), Ring(0.9f, 0.72f), top] : [Ring(1.1f, -0.1f), Ring(0.5f, 0.8f)];
+        m.Loft(rings, capStart: false, capEnd: !m.IsFine);
     }
 }

@@ -44,7 +44,7 @@ static class ParticleAtlas
                 ParticleShape.Glow => Plain(MathF.Pow(Ramp(1, 0, radius), 1.5f)),
                 ParticleShape.Star => Plain(Star(radius, angle)),
                 ParticleShape.Ring => Plain(Ramp(0.98f, 0.88f, radius) * Ramp(0.5f, 0.92f, radius) * (0.75f + 0.5f * Mottle(point * 5, cell))),
-                _ => new Color(0.5f + point.X * 0.3f, 0.5f, 0.7f, Ramp(0.95f, 0.1f, MathF.Abs(point.X))),
+                _ => Band(point),
             };
         });
     }
@@ -115,6 +115,14 @@ static class ParticleAtlas
         var facing = new Vector2(MathF.Cos(facet), MathF.Sin(facet));
         float edge = Vector2.Dot(point, facing) / (0.5f + 0.2f * MathF.Sin(facet * 2 + seed));
         return new Color(0.5f + facing.X * 0.4f, 0.5f + facing.Y * 0.4f, 0.6f, Ramp(1, 0.85f, edge));
+    }
+
+    /// <summary>A whole trail, from its rounded head at the low end of v.</summary>
+    static Color Band(Vector2 point)
+    {
+        const float Head = 0.24f;
+        float density = Ramp(0.95f, 0.1f, new Vector2(point.X, MathF.Max(1 - (point.Y + 1) / Head, 0)).Length());
+        return new Color(0.5f + point.X * 0.3f, 0.5f, 0.25f + 0.65f * density, density);
     }
 
     static float Star(float radius, float angle)

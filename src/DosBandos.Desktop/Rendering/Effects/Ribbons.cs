@@ -75,18 +75,21 @@ public sealed class Ribbons
     static (EffectQuad.Corner Left, EffectQuad.Corner Right) Edge(TrailStyle style, in Knot knot, float now, in View view)
     {
         float aged = Math.Clamp((now - knot.Time) / style.Seconds, 0, 1);
-        Vector3 ray = knot.Place - view.Eye;
+        Vector3 gust = Vector3.Sin(knot.Place * 0.37f + new Vector3(knot.Time * 29, knot.Time * 41, knot.Time * 53));
+        Vector3 place = knot.Place + gust * (style.Wander * aged);
+        Vector3 ray = place - view.Eye;
         float distance = ray.Length();
-        float asked = float.Lerp(style.HeadWidth, style.TailWidth, MathF.Sqrt(aged));
+        float asked = float.Lerp(style.HeadWidth, style.TailWidth, MathF.Sqrt(aged)) * (1 + 0.3f * gust.Y * style.Wander * aged);
         float width = MathF.Max(asked, distance * view.HalfHeight * Billboards.Thinnest * 1.4f);
         Vector3 aside = Vector3.Normalize(Vector3.Cross(knot.Heading, ray) + view.Right * 1e-3f) * (width / 2);
         Vector4 color = Color.Lerp(style.Head, style.Tail, aged).Rgba;
         color.W *= Math.Clamp(distance / (asked * 5) - 0.4f, 0, 1);
 
-        Vector2 uv = ParticleAtlas.CornerOf(ParticleShape.Band, 0) + new Vector2(0, ParticleAtlas.CellSize / 2);
+        Vector2 uv = ParticleAtlas.CornerOf(ParticleShape.Band, 0) + new Vector2(0, ParticleAtlas.CellSize * aged * 0.95f);
         var left = new EffectQuad.Corner(
-            knot.Place - aside, Clearance: 1, uv, Vector2.Zero, color, Heat: 0, Sunny: 0.5f, Matter: style.Blending == Blending.Additive ? 0 : 1);
-        return (left, left with { Position = knot.Place + aside, Uv = uv + new Vector2(ParticleAtlas.CellSize, 0) });
+            place - aside, Clearance: 1, uv, Vector2.Zero, color, style.Heat * (1 - aged), Sunny: 0.5f,
+            Matter: style.Blending == Blending.Additive ? 0 : 1);
+        return (left, left with { Position = place + aside, Uv = uv + new Vector2(ParticleAtlas.CellSize, 0) });
     }
 
     void Follow(ref Tip tip, in EffectTime time)

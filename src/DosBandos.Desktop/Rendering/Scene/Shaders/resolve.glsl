@@ -13,6 +13,14 @@ uniform vec2 pixels;
 
 out vec4 pixel;
 
+// The corners are a little darker, which draws the eye to the fight.
+vec4 vignetted(vec3 color)
+{
+    vec2 off = uv - 0.5;
+    float rim = dot(off, off);
+    return vec4(color * (1.02 - rim * rim * vec3(0.7, 0.66, 0.52)), 1.0);
+}
+
 #if SAMPLES > 1
 uniform sampler2DMS colorMap;
 
@@ -23,7 +31,7 @@ void main()
     {
         sum += texelFetch(colorMap, ivec2(uv * pixels), i).rgb;
     }
-    pixel = vec4(sum / float(SAMPLES), 1.0);
+    pixel = vignetted(sum / float(SAMPLES));
 }
 #else
 uniform sampler2D colorMap;
@@ -41,7 +49,7 @@ void main()
     vec2 along = vec2(falling - rising, rising + falling);
     float strength = length(along);
     along *= smoothstep(0.05, 0.16, strength) * 0.7 / (strength + 1e-4);
-    pixel = vec4(0.5 * (colorAt(along) + colorAt(-along)), 1.0);
+    pixel = vignetted(0.5 * (colorAt(along) + colorAt(-along)));
 }
 #endif
 #endif

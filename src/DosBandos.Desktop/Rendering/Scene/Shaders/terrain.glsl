@@ -5,6 +5,9 @@ varying vec4 haze;
 uniform vec3 origin;
 uniform float size;
 
+// The grain slides north with height, or it would run in streaks down the cliffs that face the air camera.
+const vec2 UPHILL = vec2(0.1, 0.65);
+
 #ifdef VERTEX
 layout(location = 0) in vec2 corner;    // in the patch, in its own quads
 layout(location = 1) in vec4 placing;   // the patch's first cell, its cells to a quad, and the distance at which it is left behind
@@ -39,7 +42,7 @@ void main()
 
     // Turned and slowly bent, so that the grain's repeats never line up.
     vec2 bend = 16.0 * sin(position.zx * vec2(0.017, 0.013) + position.xz * 0.007);
-    grainPlaceAndSun = vec3((mat2(0.92, 0.39, -0.39, 0.92) * position.xz + bend) / 53.0, sunThroughClouds(position.xz));
+    grainPlaceAndSun = vec3((mat2(0.92, 0.39, -0.39, 0.92) * position.xz + bend + position.y * UPHILL) / 53.0, sunThroughClouds(position.xz));
     haze = hazeAt(position);
     gl_Position = viewProjection * vec4(position, 1.0);
 }
@@ -61,7 +64,7 @@ void main()
     vec4 grain = texture(grainMap, grainPlaceAndSun.xy, SHARPEN) - 0.5;
     vec2 fray = grain.gb * 2.6;
 #ifdef GRAIN
-    vec4 fine = texture(grainMap, mat2(0.8, 0.6, -0.6, 0.8) * position.xz * (1.0 / 9.3), SHARPEN) - 0.5;
+    vec4 fine = texture(grainMap, mat2(0.8, 0.6, -0.6, 0.8) * (position.xz + position.y * UPHILL) * (1.0 / 9.3), SHARPEN) - 0.5;
     fray += fine.gb * 1.5;
     grain = grain * 0.8 + fine * 0.8;
 #endif
@@ -70,7 +73,7 @@ void main()
     vec4 painted = texture(colorMap, (position.xz - origin.xz + fray) / size, SHARPEN * 0.5);
 
     // Snow and pale sand are smoother than grass and earth.
-    float roughness = 1.12 - painted.g;
+    float roughness = 1.2 - painted.g;
     vec3 albedo = linearOf(painted.rgb * (1.0 + (grain.r * 0.62 + grain.a * vec3(0.3, 0.08, -0.1)) * roughness));
     float sun = painted.a * grainPlaceAndSun.z * (1.0 - dot(grain.gb, toSun.xz) * 0.45);
     sun *= sunShare((toShadowMap * vec4(position, 1.0)).xyz);

@@ -59,7 +59,7 @@ void main()
     vec4 ripples = texture(noiseMap, position.xz * vec2(1.0 / 95.0, 1.0 / 60.0) + time * vec2(0.006, 0.011)) - 0.5;
 #ifdef FINE
     ripples = ripples * 0.8 + (texture(noiseMap, position.xz * vec2(1.0 / 29.0, 1.0 / 21.0) - time * vec2(0.017, 0.009)) - 0.5) * 0.6;
-    vec2 slope = ripples.gb * 0.6 + wavesAt(position.xz + ripples.ra * 30.0).yz * (swell * 2.5);
+    vec2 slope = ripples.gb * 0.6 + wavesAt(position.xz + ripples.ra * 70.0).yz * (swell * 1.5);
 #else
     vec2 slope = ripples.gb * 0.65;
 #endif
@@ -80,6 +80,11 @@ void main()
 #else
     float breakers = 0.5 + 0.5 * sin(depth * 7.0 + time * 1.4 + ripples.a * 9.0);
     float foam = surf * fadeOut(0.3, 0.62, depth * 0.75 + ripples.r * 1.3 + 0.3 - breakers * 0.3);
+#ifdef FINE
+    // Whitecaps on the highest ripples.
+    foam = max(foam, min(surf, 0.8) * smoothstep(0.29, 0.35, ripples.r + ripples.a * 0.55));
+#endif
+    body *= 1.0 + ripples.a * 0.3 + smoothstep(0.04, 0.09, ripples.r) * 0.07;
     cover = max(cover, foam * min(depth * 12.0, 0.9));
 #endif
     float sun = 1.0;
