@@ -23,7 +23,13 @@ static class Landmarks
         fall.Add(new ParticleEmitter(SceneryEffects.Waterfall) { PlayOnActivation = true });
     }
 
-    public static void Bridge(Furnisher scene, Vector3 middle) => Works.Bridge.AddTo(scene.Add("Puente", middle, Etiqueta.Puente));
+    /// <summary>Units turn away from a building but never from a bridge, so its abutments are buildings.</summary>
+    public static void Bridge(Furnisher scene, Vector3 middle)
+    {
+        Works.Bridge.AddTo(scene.Add("Puente", middle, Etiqueta.Puente));
+        scene.Support(Works.Abutment, middle);
+        scene.Support(Works.Abutment, middle, heading: 180);
+    }
 
     public static void DustStorm(Furnisher scene, float x, float z) =>
         scene.Add("DustStorm", scene.Ground(x, z)).Add(new ParticleEmitter(SceneryEffects.DustStorm) { PlayOnActivation = true });

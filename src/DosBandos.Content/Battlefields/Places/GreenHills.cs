@@ -10,7 +10,8 @@ namespace DosBandos.Content.Battlefields.Places;
 /// <summary>A valley between wooded hills, with waterfalls in the south and a nuclear plant beyond the north-west corner.</summary>
 sealed class GreenHills : Battlefield
 {
-    const float BridgeHeight = 4.2f;
+    // High enough for a soldier to walk under, at the size that he has from the air.
+    const float BridgeHeight = 5.3f;
 
     static readonly Color Lush = Color.Hex(0x56783f), Grass = Color.Hex(0x78924e), Dry = Color.Hex(0x9fa262), Moss = Color.Hex(0x3d6131);
     static readonly Color[] Pastures = [Color.Hex(0x8ba35a), Color.Hex(0xb9b25e), Color.Hex(0x628446), Color.Hex(0x8c7a4e)];

@@ -9,6 +9,8 @@ static class Works
     public const float CraneHeight = 26;
     public const float BridgeLength = 58;
 
+    static readonly Solid AbutmentBlock = new(new(0, -6, 17), new(14, 5.6f, 16));
+
     /// <summary>Where a wind wheel's rotor turns, about x.</summary>
     public static readonly Vector3 WindHub = new(2.8f, 34, 0);
 
@@ -82,7 +84,6 @@ static class Works
         m =>
         {
             m.With(Concrete * 0.8f).Box(new(0, -0.45f, 0), new(13, 1, BridgeLength));
-            m.With(Concrete).Around(2, () => m.Block(new(0, -5, 7), new(12, 4.2f, 2.5f)));
             Vector3[] arch = [.. Enumerable.Range(-4, 9).Select(i => new Vector3(6.3f, 7 - i * i * 7 / 16f, i * 6))];
             m.With(Rust).Mirrored(() =>
             {
@@ -91,4 +92,7 @@ static class Works
             });
         },
         new Solid(new(0, -1.02f, 0), new(13, 1, BridgeLength)));
+
+    /// <summary>Fills the gap between a bank and the roadway, and juts out a little, so that it is what a walker meets first.</summary>
+    public static Prop Abutment { get; } = new(m => m.With(Concrete).Block(AbutmentBlock.Foot, AbutmentBlock.Size), AbutmentBlock);
 }

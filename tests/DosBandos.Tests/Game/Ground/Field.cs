@@ -8,7 +8,7 @@ namespace DosBandos.Tests.Game.Ground;
 static class Field
 {
     /// <summary>The middle of the roadway of the green hills' bridge, which runs north and south.</summary>
-    public static readonly Vector3 Bridge = new(128, 4.2f, -410);
+    public static readonly Vector3 Bridge = new(128, 5.3f, -410);
 
     /// <summary>Has a factory or a base put out the first free unit of a kind.</summary>
     public static T Make<T>(this Battle battle, int side, int factory = 0, Predicate<T>? which = null)

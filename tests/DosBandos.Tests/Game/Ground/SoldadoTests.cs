@@ -122,6 +122,19 @@ public sealed class SoldadoTests
     }
 
     [Fact]
+    public void A_soldier_who_meets_the_bridge_side_on_gets_under_it_or_round_it()
+    {
+        var battle = Battle.On(Escena.EscenaVerde);
+        for (int along = -24; along <= 24; along += 6)
+        {
+            ClaseSoldado soldier = battle.Place<ClaseSoldado>(side: 0, Field.Bridge.X - 25, Field.Bridge.Z + along);
+            soldier.Ordenar(Field.Bridge + new Vector3(170, 0, along));
+            battle.RunUntil(() => soldier.Position.X > Field.Bridge.X + 15, withinSeconds: 40, $"passing {along} from the middle");
+            soldier.Retirar();
+        }
+    }
+
+    [Fact]
     public void A_soldier_wades_at_half_speed_and_drowns_after_thirty_seconds()
     {
         var battle = Battle.On(Escena.EscenaOceano);
