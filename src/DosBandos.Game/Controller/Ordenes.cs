@@ -33,9 +33,14 @@ public sealed class Ordenes(ClasePrincipal principal)
     /// <summary>The point is on the palette or on the button of a weapon, and so not on the ground.</summary>
     internal bool SobreUnControl => principal.Paleta.Tocada || principal.Atomica.BotonTocado || principal.Napalm.BotonTocado;
 
-    /// <summary>Sends the selected units to a place, unless a weapon is armed or they are fleeing from the bomb.</summary>
+    /// <summary>From the air, sends the selected units to a place, unless a weapon is armed or they are fleeing from the bomb.</summary>
     public void PlantarBanderin(Vector3 lugar)
     {
+        if (!principal.Vista.ModoAereo)
+        {
+            return;
+        }
+
         imagenBanderin.Position = lugar;
         imagenBanderin.MarkJump();
         BanderinColocadoAhora = true;

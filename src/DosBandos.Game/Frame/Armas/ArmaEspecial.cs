@@ -31,10 +31,10 @@ public abstract class ArmaEspecial(ClasePrincipal principal, Boton boton, Clip v
 
     protected virtual bool PuedeAnunciarse => true;
 
-    /// <summary>Arms it, if it is ready.</summary>
+    /// <summary>Arms it, as its button would: from the air, and if it is ready.</summary>
     public void Armar()
     {
-        if (Lista && !Lanzable)
+        if (principal.Vista.ModoAereo && Lista && !Lanzable)
         {
             Alternar();
         }

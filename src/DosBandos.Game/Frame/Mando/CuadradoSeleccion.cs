@@ -11,6 +11,7 @@ readonly record struct CuadradoSeleccion(Vector2 Minimo, Vector2 Maximo)
     public static CuadradoSeleccion Alrededor(Punto comienzo, Punto final, int margen) =>
         Entre(comienzo.Vector + new Vector2(-margen, margen), final.Vector + new Vector2(margen, -margen));
 
+    /// <summary>What lies behind the camera is projected onto the screen too, upside down, and doesn't count.</summary>
     public bool Contiene(Vector3 proyectado) =>
-        proyectado.X > Minimo.X && proyectado.X < Maximo.X && proyectado.Y > Minimo.Y && proyectado.Y < Maximo.Y;
+        proyectado.Z > 0 && proyectado.X > Minimo.X && proyectado.X < Maximo.X && proyectado.Y > Minimo.Y && proyectado.Y < Maximo.Y;
 }

@@ -64,7 +64,7 @@ sealed class PaletaDeColocacion(ClasePrincipal principal)
         {
             Elegir();
         }
-        else if (desplegado)
+        else if (desplegado && !principal.Ordenes.SobreUnControl)
         {
             var rayo = new RayoDeToque(principal);
             if ((rayo.Puente() ?? rayo.Suelo()?.Punto) is { } lugar)

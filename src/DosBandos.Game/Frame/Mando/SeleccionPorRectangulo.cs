@@ -76,7 +76,7 @@ sealed class SeleccionPorRectangulo(ClasePrincipal principal)
             }
         }
 
-        if (ordenes.PuntoComienzoPulsado.Existe && (ConRaton || ordenes.ModoSeleccionUnidades))
+        if (ordenes.PuntoComienzoPulsado.Existe && (ConRaton || (ordenes.ModoSeleccionUnidades && entrada.Punto1SinMargen.Existe)))
         {
             Dibujar(CuadradoSeleccion.Entre(ordenes.PuntoComienzoPulsado.Vector, puntoFinalPulsado.Vector));
         }
