@@ -1,5 +1,6 @@
 using DosBandos.Content.Languages;
 using DosBandos.Content.Sounds;
+using DosBandos.Content.Templates;
 using DosBandos.Content.Widgets;
 using DosBandos.Game.Controller;
 using DosBandos.Game.Core;
@@ -20,6 +21,7 @@ public static class MainScene
     {
         var scene = new Scene(Name);
         MainCanvas.Build(scene.Canvas);
+        PrepareTemplates();
 
         // First, so that it takes its turn before every unit.
         scene.Add(Controller(new GameResources(LanguageFiles.For(device.Language))));
@@ -31,6 +33,13 @@ public static class MainScene
         scene.Add(new SceneObject("ImagenBanderin"))
             .Add(new Sprite(Pictures.ImagenBanderin, width: 6) { Pivot = new Vector2(0.5f, 0) });
         return scene;
+    }
+
+    // The first copy of each is the slow one. Made here, behind the splash, it doesn't freeze the window when the controller fills its pools.
+    static void PrepareTemplates()
+    {
+        Array.ForEach(Enum.GetValues<PlantillaDeUnidad>(), template => UnitTemplates.Build(template));
+        Array.ForEach(Enum.GetValues<PlantillaDeEfecto>(), template => EffectTemplates.Build(template));
     }
 
     static SceneObject Controller(IRecursos resources)
