@@ -14,9 +14,10 @@ static class Works
     /// <summary>Where a wind wheel's rotor turns, about x.</summary>
     public static readonly Vector3 WindHub = new(2.8f, 34, 0);
 
+    // Solid only below its blades: on a hilltop it reaches the height that pilots cruise at, and they watch nothing but the ground.
     public static Prop WindMast { get; } = new(
         m => m.With(White).Turned(new(0, -3, 0), 8, new(1.4f, 0), new(0.7f, 36)).ChamferedBox(new(-0.4f, WindHub.Y, 0), new(5, 2, 2), 0.4f),
-        Solid.Drum(default, 1.3f, 35));
+        Solid.Drum(default, 1.3f, 18));
 
     public static Prop WindRotor { get; } = new(m =>
     {

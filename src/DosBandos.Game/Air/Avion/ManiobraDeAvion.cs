@@ -102,7 +102,8 @@ sealed class ManiobraDeAvion(ClaseAvion avion)
 
     bool NivelarMorro()
     {
-        SubirMorroSi(Morro is > 1 and <= 180);
+        // Never past the horizon: at the ceiling, the least climb would break off every turn, and it would fly straight on for ever.
+        Cabecear(Morro is > 1 and <= 180, -MathF.Min(VelocidadRotacion, Morro / Dt));
         BajarMorroSi(Morro is > 180 and < 355);
         return Morro is <= 1 or >= 355;
     }

@@ -85,4 +85,15 @@ public class PlaneTests
 
         Assert.InRange(hunter.Yaw, 60, 120);
     }
+
+    [Fact]
+    public void A_plane_that_levels_out_just_under_its_ceiling_still_turns_back()
+    {
+        var battle = Battle.OnThePlain();
+        ClaseAvion plane = battle.Plane(0, new Vector3(0, 79.999f, 0), speed: 95, Geometry.Euler(1.05f, 0, 0));
+        plane.Soltar();
+        plane.Ordenar(new Vector3(0, 0, -2000));
+
+        battle.RunUntil(() => plane.Yaw is > 160 and < 200, withinSeconds: 19);
+    }
 }
