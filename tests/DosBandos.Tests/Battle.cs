@@ -6,6 +6,7 @@ using DosBandos.Game.Core.Unidades;
 using DosBandos.Game.Ground;
 using DosBandos.Game.Ground.Soldado;
 using DosBandos.Game.Munitions;
+using DosBandos.Platform.Audio;
 using DosBandos.Platform.Input;
 using DosBandos.Platform.Scenes;
 using DosBandos.Platform.Settings;
@@ -62,16 +63,21 @@ public sealed class Battle
         RunUntil(() => Principal.EnBatalla, withinSeconds: 1);
     }
 
+    public Vector3 GroundAt(float x, float z) => new(x, Principal.Campo.AlturaDelSuelo(new Vector3(x, 0, z)), z);
+
+    /// <summary>The first unit of a kind that is still in its pool.</summary>
+    public T Free<T>(int side, Predicate<T>? which = null)
+        where T : Unidad =>
+        Principal.Ejercitos.Todas.OfType<T>().First(unit => unit.Bando == side && !unit.Owner.Active && (which?.Invoke(unit) ?? true));
+
     /// <summary>Drops the first free unit of a kind on the ground, as the editor's palette does.</summary>
     public T Place<T>(int side, float x, float z, Predicate<T>? which = null, bool holding = false, bool zombie = false)
         where T : Unidad
     {
-        T unit = Principal.Ejercitos.Todas.OfType<T>().First(free => free.Bando == side && !free.Owner.Active && (which?.Invoke(free) ?? true));
-        var place = new Vector3(x, Principal.Campo.AlturaDelSuelo(new Vector3(x, 0, z)), z);
-        unit.Position = place;
-        unit.Owner.Active = true;
+        T unit = Free(side, which);
+        unit.Position = GroundAt(x, z);
         (unit as ClaseSoldado)?.Zombie = zombie;
-        unit.Reiniciar(CreacionEnFabrica.CreacionPorEditor);
+        unit.Desplegar(CreacionEnFabrica.CreacionPorEditor);
         (unit as UnidadTerrestre)?.Parado = holding;
         return unit;
     }
@@ -99,6 +105,28 @@ public sealed class Battle
     {
         World.Input.MoveMouse(new Vector2(x, y));
         Hold(Key.MouseLeft, 2 * Clock.Dt);
+    }
+
+    /// <summary>Ends after the first step back in the battle.</summary>
+    public void VisitTheMenu(float seconds)
+    {
+        Principal.SalirDeFase1();
+        Principal.Fases.PeticionDeFase(Fase.FaseMenuPrincipal);
+        Run(seconds);
+        Principal.Fases.PeticionDeFase(Fase.FaseBatalla);
+        World.Step();
+    }
+
+    /// <summary>Which of some clips have sounded since the last time of asking, in order.</summary>
+    public List<Clip> Heard(params Clip[] clips)
+    {
+        List<Clip> heard = [];
+        while (World.OneShots.TryTake(out (SoundClip Clip, float Volume) shot))
+        {
+            heard.AddRange(clips.Where(clip => Principal.Recursos.Sonido(clip) == shot.Clip));
+        }
+
+        return heard;
     }
 
     public void Run(float seconds)

@@ -75,9 +75,8 @@ sealed class ReinicioDeBatalla(ClasePrincipal principal)
         int zombies = tipo == CodigoTipoUnidad.Soldado ? mision.NumZombiesDeLaEscena[bando] : 0;
         foreach (Unidad unidad in reserva.Take(cuantas + zombies))
         {
-            unidad.Owner.Active = true;
             (unidad as ClaseSoldado)?.Zombie = unidad.Id >= cuantas;
-            unidad.Reiniciar(CreacionEnFabrica.CreacionInicial);
+            unidad.Desplegar(CreacionEnFabrica.CreacionInicial);
         }
     }
 

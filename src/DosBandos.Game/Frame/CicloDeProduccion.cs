@@ -66,7 +66,7 @@ sealed class CicloDeProduccion(ClasePrincipal principal)
             return false;
         }
 
-        Activar(tipo, bando)?.Reiniciar(CreacionEnFabrica.CreacionPorFabrica);
+        ejercitos.Libre(tipo, bando)?.Desplegar(CreacionEnFabrica.CreacionPorFabrica);
         return true;
     }
 
@@ -82,21 +82,14 @@ sealed class CicloDeProduccion(ClasePrincipal principal)
 
         foreach (ClaseFabricaTanques fabrica in principal.Campo.FabricasTanques)
         {
-            if (fabrica.EnPieCon(bando) && Activar(tipo, bando) is UnidadTerrestre unidad)
+            if (fabrica.EnPieCon(bando) && ejercitos.Libre(tipo, bando) is UnidadTerrestre unidad)
             {
                 unidad.FabricaTanqueMia = fabrica.Id;
                 (unidad as ClaseSoldado)?.Zombie = false;
-                unidad.Reiniciar(CreacionEnFabrica.CreacionPorFabrica);
+                unidad.Desplegar(CreacionEnFabrica.CreacionPorFabrica);
             }
         }
 
         return ejercitos.FabricasTanquesVivos[bando] > 0;
-    }
-
-    Unidad? Activar(CodigoTipoUnidad tipo, int bando)
-    {
-        Unidad? libre = ejercitos.Libre(tipo, bando);
-        libre?.Owner.Active = true;
-        return libre;
     }
 }

@@ -53,8 +53,15 @@ public abstract class Unidad(CodigoTipoUnidad codigo, int bando) : ComponenteDeB
 
     protected abstract string RutaDeCamara { get; }
 
-    /// <summary>Makes a fresh unit of whatever this was before, and places it. The caller has switched it on.</summary>
+    /// <summary>Makes a fresh unit of whatever this was before, and places it. It is already switched on.</summary>
     public abstract void Reiniciar(CreacionEnFabrica creacion);
+
+    /// <summary>Takes the unit out of its pool and onto the field.</summary>
+    public void Desplegar(CreacionEnFabrica creacion)
+    {
+        Owner.Active = true;
+        Reiniciar(creacion);
+    }
 
     /// <summary>Sends the unit back to its pool, without a death.</summary>
     public virtual void Retirar()

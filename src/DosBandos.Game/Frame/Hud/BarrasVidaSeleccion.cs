@@ -21,7 +21,7 @@ sealed class BarrasVidaSeleccion(ClasePrincipal principal)
 
     static SceneObject Crear(ClasePrincipal principal) => principal.World.Instantiate(principal.Recursos.CrearLineaVida, Vector3.Zero);
 
-    bool EsDelJugador(Unidad unidad) => (unidad is ClaseSoldado { Zombie: true } ? 1 : unidad.Bando) == principal.BandoQueManejas;
+    static bool EsDelJugador(Unidad unidad) => unidad is ClaseSoldado soldado ? soldado.MandadoPorJugador : unidad.DelJugador;
 
     sealed class Barra(Unidad unidad, SceneObject objeto)
     {

@@ -48,9 +48,8 @@ sealed record Pincel(CodigoTipoUnidad Tipo, int Bando, (int X, int Y) Marco, boo
     void Soltar(Unidad unidad, Vector3 lugar, bool parados)
     {
         unidad.Position = lugar;
-        unidad.Owner.Active = true;
         (unidad as ClaseSoldado)?.Zombie = Zombie;
-        unidad.Reiniciar(CreacionEnFabrica.CreacionPorEditor);
+        unidad.Desplegar(CreacionEnFabrica.CreacionPorEditor);
         if (unidad.DelJugador)
         {
             return;

@@ -48,7 +48,7 @@ public sealed class RouteTests
         {
             ClaseTanque tank = battle.Place<ClaseTanque>(side, gathering.X, gathering.Z);
             DriveTo(battle, tank, assault, reach: 30);
-            Withdraw(tank);
+            tank.Retirar();
         }
     }
 
@@ -75,7 +75,7 @@ public sealed class RouteTests
         for (int second = 0; second < Patience && marching.Count > 0; second++)
         {
             battle.Run(1);
-            marching.FindAll(unit => unit.Ruta is { LlegadoAlPuntoPrimero: true, LlegadoAlPuntoSegundo: true }).ForEach(Withdraw);
+            marching.FindAll(unit => unit.Ruta is { LlegadoAlPuntoPrimero: true, LlegadoAlPuntoSegundo: true }).ForEach(unit => unit.Retirar());
             marching.RemoveAll(unit => !unit.Owner.Active);
         }
 
@@ -85,13 +85,10 @@ public sealed class RouteTests
     /// <summary>A new unit that finds the guard posts taken, and so leaves.</summary>
     static UnidadTerrestre Make(Battle battle, int side, ClaseFabricaTanques factory, Predicate<Unidad> kind)
     {
-        var unit = (UnidadTerrestre)battle.Principal.Ejercitos.Todas.First(free => free.Bando == side && !free.Owner.Active && kind(free));
+        UnidadTerrestre unit = battle.Free<UnidadTerrestre>(side, kind);
         factory.DefensorTanqueIzquierdo = factory.DefensorTanqueDerecho = factory.DefensorSoldadoIzquierdo = factory.DefensorSoldadoDerecho = unit;
         unit.FabricaTanqueMia = factory.Id;
-        unit.Owner.Active = true;
-        unit.Reiniciar(CreacionEnFabrica.CreacionPorFabrica);
+        unit.Desplegar(CreacionEnFabrica.CreacionPorFabrica);
         return unit;
     }
-
-    static void Withdraw(Unidad unit) => (unit.Vida, unit.Owner.Active) = (0, false);
 }

@@ -14,7 +14,7 @@ static class Flights
 
     public static ClaseAvion Plane(this Battle battle, int side, Vector3 at, float speed, Quaternion? attitude = null)
     {
-        ClaseAvion plane = battle.Principal.Ejercitos.Aviones[side].First(free => !free.Owner.Active).Spawn();
+        ClaseAvion plane = battle.Free<ClaseAvion>(side).Spawn();
         plane.Owner.SetPose(at with { Y = 1000 }, attitude ?? Quaternion.Identity);
         battle.RunUntil(() => !plane.AterrizandoRecientemente, withinSeconds: 1);
         plane.Owner.SetPose(at, attitude ?? Quaternion.Identity);
@@ -41,8 +41,7 @@ static class Flights
     public static T Spawn<T>(this T aircraft, CreacionEnFabrica how = CreacionEnFabrica.CreacionInicial)
         where T : Aeronave
     {
-        aircraft.Owner.Active = true;
-        aircraft.Reiniciar(how);
+        aircraft.Desplegar(how);
         return aircraft;
     }
 }

@@ -6,15 +6,13 @@ using DosBandos.Platform.Ui;
 
 namespace DosBandos.Tests.Game.Frame;
 
-/// <summary>What a commander in the air sees, hears and presses.</summary>
+/// <summary>What a commander in the air sees and presses.</summary>
 static class CommandPost
 {
     public static readonly Vector2 Centre = new(800, 450);
 
     /// <summary>Longer than the input lock.</summary>
     const float Breath = 0.25f;
-
-    public static Vector3 GroundAt(this Battle battle, float x, float z) => new(x, battle.Principal.Campo.AlturaDelSuelo(new Vector3(x, 0, z)), z);
 
     public static Vector2 OnScreen(this Battle battle, Vector3 place) => battle.Principal.Vista.CamaraModoAereoCam.WorldToScreen(place).AsVector2();
 
@@ -67,18 +65,6 @@ static class CommandPost
     }
 
     public static bool Shows(this Battle battle, string image) => battle.World.Canvas.Image(image).Shown;
-
-    /// <summary>Which of some clips have sounded since the last time of asking, in order.</summary>
-    public static List<Clip> Heard(this Battle battle, params Clip[] clips)
-    {
-        List<Clip> heard = [];
-        while (battle.World.OneShots.TryTake(out (SoundClip Clip, float Volume) shot))
-        {
-            heard.AddRange(clips.Where(clip => battle.Principal.Recursos.Sonido(clip) == shot.Clip));
-        }
-
-        return heard;
-    }
 
     public static void AssertNear(Vector3 expected, Vector3 actual, float within) =>
         Assert.True(Vector3.Distance(expected, actual) <= within, $"{actual} isn't within {within} of {expected}.");

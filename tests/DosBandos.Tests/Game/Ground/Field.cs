@@ -14,10 +14,9 @@ static class Field
     public static T Make<T>(this Battle battle, int side, int factory = 0, Predicate<T>? which = null)
         where T : UnidadTerrestre
     {
-        T unit = battle.Principal.Ejercitos.Todas.OfType<T>().First(free => free.Bando == side && !free.Owner.Active && (which?.Invoke(free) ?? true));
+        T unit = battle.Free(side, which);
         unit.FabricaTanqueMia = factory;
-        unit.Owner.Active = true;
-        unit.Reiniciar(CreacionEnFabrica.CreacionPorFabrica);
+        unit.Desplegar(CreacionEnFabrica.CreacionPorFabrica);
         return unit;
     }
 

@@ -16,10 +16,7 @@ public sealed class ZombieTests
         bare.Vida = masked.Vida = 0;
         battle.Run(2);
 
-        battle.Principal.SalirDeFase1();
-        battle.Principal.Fases.PeticionDeFase(Fase.FaseMenuPrincipal);
-        battle.Run(20);
-        battle.Principal.Fases.PeticionDeFase(Fase.FaseBatalla);
+        battle.VisitTheMenu(20);
 
         Assert.Equal(4, battle.RunUntil(() => bare.Viva, withinSeconds: 5), tolerance: 0.2f);
         Assert.True(bare.Zombie);

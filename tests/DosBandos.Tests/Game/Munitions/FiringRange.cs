@@ -40,14 +40,4 @@ static class FiringRange
         battle.RunUntil(() => pool.Next() != next, withinSeconds);
         return next;
     }
-
-    /// <summary>Ends after the first step back in the battle.</summary>
-    public static void VisitTheMenu(this Battle battle, float seconds)
-    {
-        battle.Principal.SalirDeFase1();
-        battle.Principal.Fases.PeticionDeFase(Fase.FaseMenuPrincipal);
-        battle.Run(seconds);
-        battle.Principal.Fases.PeticionDeFase(Fase.FaseBatalla);
-        battle.World.Step();
-    }
 }

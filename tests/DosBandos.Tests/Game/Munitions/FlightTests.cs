@@ -179,26 +179,15 @@ public sealed class FlightTests
     {
         Unidad tank = battle.Principal.Ejercitos.Tanques.Bando0.First(free => free.Tipo == model);
         battle.Run(0.1f);
-        Heard();
+        battle.Heard();
         Vector3 muzzle = battle.Principal.Vista.CamaraActivaPosition + Geometry.Up * away;
         Pools.Misil.Shoot(tank, muzzle, North);
         Pools.Misil.Shoot(tank, muzzle, North);
 
-        Assert.Equal(expected is { } clip ? [battle.Principal.Recursos.Sonido(clip)] : [], Heard());
+        Assert.Equal(expected is { } clip ? [clip] : [], battle.Heard(Enum.GetValues<Clip>()));
     }
 
     static bool Hurt(Unidad unit) => unit.Vida < Unidad.VidaCompleta;
-
-    List<SoundClip> Heard()
-    {
-        List<SoundClip> clips = [];
-        while (battle.World.OneShots.TryTake(out (SoundClip Clip, float Volume) shot))
-        {
-            clips.Add(shot.Clip);
-        }
-
-        return clips;
-    }
 
     /// <summary>What a kind of side 0 fires.</summary>
     Municion Shoot(CodigoTipoUnidad shooter, Vector3 from, Quaternion? attitude = null)

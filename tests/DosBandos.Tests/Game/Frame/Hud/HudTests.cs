@@ -250,12 +250,7 @@ public class HudTests
         (string Side0, string Side1, int Warnings) Scoreboard()
         {
             battle.Run(0.1f);
-            int warnings = 0;
-            while (battle.World.OneShots.TryTake(out var shot))
-            {
-                warnings += shot.Clip == battle.Principal.Recursos.Sonido(Clip.SonidoFactoryLost) ? 1 : 0;
-            }
-
+            int warnings = battle.Heard(Clip.SonidoFactoryLost).Count;
             return (battle.World.Canvas.Text("TextoFabricasBando0Vivos").Text, battle.World.Canvas.Text("TextoFabricasBando1Vivos").Text, warnings);
         }
     }
