@@ -51,7 +51,6 @@ public sealed class InputState
 
     public bool IsHeld(Key key) => (held & Bit(key)) != 0;
     public bool WentDown(Key key) => (held & ~heldBefore & Bit(key)) != 0;
-    public bool WentUp(Key key) => (~held & heldBefore & Bit(key)) != 0;
 
     public void MoveMouse(Vector2 position) => queue.Enqueue(new InputEvent(Kind.Move, 0, position));
     public void Press(Key key) => queue.Enqueue(new InputEvent(Kind.Press, (int)key, default));

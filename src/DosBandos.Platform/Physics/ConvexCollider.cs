@@ -7,9 +7,6 @@ public abstract class ConvexCollider : Collider
     {
     }
 
-    /// <summary>Some point well inside.</summary>
-    internal virtual Vector3 Middle => Vector3.Zero;
-
     /// <summary>The radius of a ball around each of the <see cref="GroundProbes"/>.</summary>
     internal virtual float Rounding => 0;
 

@@ -86,8 +86,7 @@ sealed class GroundContacts(Space space, Solver solver, ContactLog log)
         {
             Vector3 point = shape.ToWorld(probe) + underside;
             float clearance = terrain.Clearance(point - corner, beyondRim);
-            Vector3 outward = probe - shape.Collider.Middle;
-            int quarter = (Vector3.Dot(outward, across) > 0 ? 1 : 0) + (Vector3.Dot(outward, along) > 0 ? 2 : 0);
+            int quarter = (Vector3.Dot(probe, across) > 0 ? 1 : 0) + (Vector3.Dot(probe, along) > 0 ? 2 : 0);
             if (clearance < quarters[quarter].Clearance - OuterPreference)
             {
                 quarters[quarter] = (point, clearance);

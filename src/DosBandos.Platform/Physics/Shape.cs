@@ -31,7 +31,6 @@ sealed class Shape
     public long Visit { get; set; }
 
     public Support Form => new(Collider, Scale);
-    public Vector3 Middle => ToWorld(Collider.Middle);
 
     /// <summary>The size of the box that holds it, before it is turned.</summary>
     public Vector3 Size => extent.Size * Scale;
@@ -103,6 +102,6 @@ sealed class Shape
     {
         public void SupportMap(in JVector direction, out JVector result) => result = collider.Furthest((Vector3)direction * scale) * scale;
 
-        public void GetCenter(out JVector point) => point = collider.Middle * scale;
+        public void GetCenter(out JVector point) => point = JVector.Zero;
     }
 }

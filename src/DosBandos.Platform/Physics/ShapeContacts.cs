@@ -63,7 +63,7 @@ sealed class ShapeContacts(Space space, Solver solver, ContactLog log)
 
     static Vector3 LevelWayOut(Shape obstacle, Shape mover, Vector3 normal)
     {
-        Vector3 way = MathF.Abs(normal.Y) < FloorNormal ? normal : mover.Middle - obstacle.Middle;
+        Vector3 way = MathF.Abs(normal.Y) < FloorNormal ? normal : mover.Position - obstacle.Position;
         float length = Geometry.LevelLength(way);
         return length > 1e-4f ? new Vector3(way.X, 0, way.Z) / length : Geometry.Right;
     }

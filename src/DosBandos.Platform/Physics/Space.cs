@@ -143,7 +143,7 @@ sealed class Space
     /// <summary>How far the middle of a shape can go, up to a length, before it is inside something fixed.</summary>
     public float RoomAhead(Shape shape, Vector3 direction, float length)
     {
-        Vector3 origin = shape.Middle;
+        Vector3 origin = shape.Position;
         foreach (Shape other in Grid.Along(origin, direction, length))
         {
             if (other.Solid.Mobility == Mobility.Fixed && Blocks(other) && MayTouch(shape.Solid, other.Solid)

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using DosBandos.Platform.Ui;
 
 namespace DosBandos.Platform.Scenes;
@@ -11,7 +10,6 @@ public sealed class Scene(string name)
 
     public string Name { get; } = name;
     public Canvas Canvas { get; } = new();
-    public ReadOnlySpan<SceneObject> Roots => CollectionsMarshal.AsSpan(roots);
 
     /// <summary>Adds an object. If the scene is already loaded, the object wakes at once.</summary>
     public SceneObject Add(SceneObject root)

@@ -63,8 +63,10 @@ public sealed class VehicleTests
     public void DrivesUpARampOntoABridgeAndParks(float speed)
     {
         var yard = new Yard();
-        Vector3[] side = [new(0, -1, -4), new(0, 5, 20), new(0, 5, 90), new(0, -1, 90)];
-        yard.Put("bridge", default, new HullCollider([.. side.SelectMany(p => new[] { p with { X = -8 }, p with { X = 8 } })]));
+        var rise = new Vector3(0, 6, 24);
+        Mover ramp = yard.Put("ramp", new(0, 2, 8), new BoxCollider(new(16, 2, rise.Length())) { Centre = -Geometry.Up });
+        ramp.Owner.Rotation = Geometry.LookAlong(rise);
+        yard.Put("bridge", new(0, 2, 55), new BoxCollider(new(16, 6, 70)));
         Mover tank = yard.Tank(0, 0.1f, -10);
         tank.Speed = speed;
         yard.Run(28 / speed);

@@ -77,7 +77,7 @@ public sealed class WalkerTests
     public void ATriggerNoticesOnceAndStopsNothing()
     {
         var yard = new Yard();
-        Mover gate = yard.Put("gate", new(0, 0, 5), new SphereCollider(2) { IsTrigger = true });
+        Mover gate = yard.Put("gate", new(0, 0, 5), new BoxCollider(new(4, 4, 4)) { IsTrigger = true });
         Mover soldier = yard.Soldier(0, 0);
         soldier.Speed = 6;
         yard.Run(2);
