@@ -1,4 +1,3 @@
-using DosBandos.Game.Core;
 using static DosBandos.Game.Core.Clip;
 
 namespace DosBandos.Game.Controller;

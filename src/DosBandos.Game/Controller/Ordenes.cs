@@ -1,6 +1,3 @@
-using DosBandos.Game.Core;
-using DosBandos.Game.Core.Unidades;
-
 namespace DosBandos.Game.Controller;
 
 /// <summary>The player's selection and flag, in the air view.</summary>

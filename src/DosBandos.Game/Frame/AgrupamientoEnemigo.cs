@@ -1,5 +1,3 @@
-using DosBandos.Game.Controller;
-using DosBandos.Game.Core;
 using DosBandos.Game.Ground;
 using DosBandos.Game.Ground.Tanque;
 

@@ -1,6 +1,3 @@
-using DosBandos.Game.Controller;
-using DosBandos.Game.Core;
-using DosBandos.Game.Core.Unidades;
 using DosBandos.Game.Ground;
 using DosBandos.Game.Ground.Edificios;
 using DosBandos.Game.Ground.Soldado;

@@ -1,5 +1,3 @@
-using DosBandos.Game.Controller;
-using DosBandos.Game.Core;
 using static DosBandos.Game.Core.CodigoTipoUnidad;
 
 namespace DosBandos.Game.Frame;

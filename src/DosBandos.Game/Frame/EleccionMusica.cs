@@ -1,6 +1,3 @@
-using DosBandos.Game.Controller;
-using DosBandos.Game.Core;
-
 namespace DosBandos.Game.Frame;
 
 /// <summary>Picks the next song whenever the last has ended, on every screen.</summary>

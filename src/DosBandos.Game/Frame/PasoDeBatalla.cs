@@ -1,5 +1,3 @@
-using DosBandos.Game.Controller;
-using DosBandos.Game.Core;
 using DosBandos.Game.Frame.Mando;
 
 namespace DosBandos.Game.Frame;

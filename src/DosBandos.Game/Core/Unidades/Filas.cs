@@ -1,4 +1,3 @@
-using DosBandos.Game.Controller;
 using DosBandos.Game.Ground.Soldado;
 
 namespace DosBandos.Game.Core.Unidades;

@@ -1,8 +1,5 @@
 using DosBandos.Game.Air;
-using DosBandos.Game.Controller;
-using DosBandos.Game.Core.Unidades;
 using DosBandos.Game.Ground.Vehiculos;
-using DosBandos.Platform.Physics;
 
 namespace DosBandos.Game.Frame.Armas;
 

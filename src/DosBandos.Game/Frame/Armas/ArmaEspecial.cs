@@ -1,6 +1,3 @@
-using DosBandos.Game.Controller;
-using DosBandos.Game.Core;
-
 namespace DosBandos.Game.Frame.Armas;
 
 /// <summary>

@@ -1,6 +1,4 @@
 using DosBandos.Game.Air.Avion;
-using DosBandos.Game.Controller;
-using DosBandos.Game.Core;
 
 namespace DosBandos.Game.Frame.Armas;
 

@@ -1,4 +1,3 @@
-using DosBandos.Game.Controller;
 using DosBandos.Game.Frame.Armas;
 using DosBandos.Platform.Ui;
 

@@ -1,4 +1,3 @@
-using DosBandos.Game.Controller;
 using DosBandos.Game.Frame.Mando;
 using DosBandos.Platform.Ui;
 

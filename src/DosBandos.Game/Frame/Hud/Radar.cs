@@ -61,7 +61,7 @@ sealed class Radar : PiezaDelHud
     {
         ImageWidget plantilla = Canvas.Image($"ImagenPuntoRadarBando{bando}Grande");
         int cuantos = Tipos.Sum(tipo => Principal.Ejercitos[tipo, bando].Length) + extra;
-        return [.. Enumerable.Range(0, cuantos).Select(_ => Colocar(Canvas.Copy(plantilla)))];
+        return [.. Enumerable.Range(0, cuantos).Select(_ => Adoptar(Canvas.Copy(plantilla)))];
     }
 
     // What lies beyond its reach stays on the rim.

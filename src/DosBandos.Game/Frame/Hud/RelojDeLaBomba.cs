@@ -1,4 +1,3 @@
-using DosBandos.Game.Controller;
 using DosBandos.Platform.Ui;
 
 namespace DosBandos.Game.Frame.Hud;

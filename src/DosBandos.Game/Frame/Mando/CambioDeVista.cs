@@ -1,6 +1,3 @@
-using DosBandos.Game.Controller;
-using DosBandos.Platform.Input;
-
 namespace DosBandos.Game.Frame.Mando;
 
 /// <summary>The space bar or a press on the radar changes the view. So does staying dead for long.</summary>

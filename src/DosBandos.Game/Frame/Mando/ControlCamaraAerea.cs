@@ -1,7 +1,3 @@
-using DosBandos.Game.Controller;
-using DosBandos.Game.Core;
-using DosBandos.Platform.Input;
-
 namespace DosBandos.Game.Frame.Mando;
 
 /// <summary>Moves the air camera. It never turns, and to zoom is to change its height.</summary>

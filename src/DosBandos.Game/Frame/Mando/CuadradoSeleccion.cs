@@ -1,5 +1,3 @@
-using DosBandos.Game.Core;
-
 namespace DosBandos.Game.Frame.Mando;
 
 /// <summary>A box on the screen, in pixels.</summary>

@@ -1,5 +1,3 @@
-using DosBandos.Game.Controller;
-
 namespace DosBandos.Game.Frame.Mando;
 
 /// <summary>A tap on the ground plants the flag, when there is somebody to send or a weapon to aim.</summary>

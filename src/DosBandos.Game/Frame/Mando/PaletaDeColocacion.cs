@@ -1,6 +1,4 @@
 using DosBandos.Game.Air.Helicoptero;
-using DosBandos.Game.Controller;
-using DosBandos.Game.Core;
 using static DosBandos.Game.Core.CodigoTipoUnidad;
 
 namespace DosBandos.Game.Frame.Mando;

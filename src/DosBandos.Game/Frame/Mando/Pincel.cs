@@ -1,7 +1,4 @@
 using DosBandos.Game.Air.Helicoptero;
-using DosBandos.Game.Controller;
-using DosBandos.Game.Core;
-using DosBandos.Game.Core.Unidades;
 using DosBandos.Game.Ground;
 using DosBandos.Game.Ground.Camion;
 using DosBandos.Game.Ground.Soldado;

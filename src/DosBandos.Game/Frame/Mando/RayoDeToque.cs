@@ -1,7 +1,3 @@
-using DosBandos.Game.Controller;
-using DosBandos.Game.Core;
-using DosBandos.Platform.Physics;
-
 namespace DosBandos.Game.Frame.Mando;
 
 /// <summary>The line from the air camera through the tap that has just ended. Units and buildings don't stop it.</summary>

@@ -1,10 +1,5 @@
-using DosBandos.Game.Controller;
-using DosBandos.Game.Core;
-using DosBandos.Game.Core.Unidades;
 using DosBandos.Game.Ground;
 using DosBandos.Game.Ground.Soldado;
-using DosBandos.Platform.Input;
-using DosBandos.Platform.Physics;
 using DosBandos.Platform.Ui;
 using static DosBandos.Game.Core.CodigoTipoUnidad;
 

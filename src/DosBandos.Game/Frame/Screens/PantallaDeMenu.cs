@@ -3,7 +3,7 @@ using DosBandos.Platform.Ui;
 namespace DosBandos.Game.Frame.Screens;
 
 /// <summary>Any screen but the battle. The widgets that it looks up are its own: they are shown when it comes and hidden when it goes.</summary>
-abstract class PantallaDeMenu(ClasePrincipal principal)
+abstract class PantallaDeMenu(ClasePrincipal principal) : PiezaDeInterfaz(principal)
 {
     readonly List<Widget> widgets = [];
 
@@ -13,19 +13,11 @@ abstract class PantallaDeMenu(ClasePrincipal principal)
     /// <summary>The tint of the backdrop, if there is one.</summary>
     public virtual Color? Fondo => Color.White;
 
-    protected ClasePrincipal Principal { get; } = principal;
-
-    protected Ajustes Ajustes => Principal.Ajustes;
-
     protected Entrada Entrada => Principal.Entrada;
 
     protected Fases Fases => Principal.Fases;
 
     protected EstadoDeMenus Menus => Principal.Menus;
-
-    protected Pantalla Pantalla => Principal.Pantalla;
-
-    protected Canvas Canvas => Principal.World.Canvas;
 
     /// <summary>A press anywhere, once the input lock has cleared.</summary>
     protected bool Tocada => Entrada.Pulsado(Boton.Todo) && !Fases.TiempoInterFase;
@@ -54,35 +46,14 @@ abstract class PantallaDeMenu(ClasePrincipal principal)
     {
     }
 
-    protected ImageWidget Imagen(string nombre, Vector2 posicion = default, float escala = 1) =>
-        Adoptar(Canvas.Image(nombre), posicion, escala);
-
-    protected TextWidget Texto(string nombre, Vector2 posicion = default) => Adoptar(Canvas.Text(nombre), posicion);
-
-    /// <summary>A text that never changes: its name is its key.</summary>
-    protected TextWidget Rotulo(string nombre, Vector2 posicion = default)
+    protected sealed override T Adoptar<T>(T widget, Vector2 posicion = default, float escala = 1)
     {
-        TextWidget texto = Texto(nombre, posicion);
-        texto.Text = GetText(nombre);
-        return texto;
-    }
-
-    protected T Adoptar<T>(T widget, Vector2 posicion = default, float escala = 1)
-        where T : Widget
-    {
-        widget.Position = posicion;
-        widget.Scale = new Vector2(escala * Pantalla.sfi);
         widgets.Add(widget);
-        return widget;
+        return base.Adoptar(widget, posicion, escala);
     }
 
     /// <summary>A point in design pixels from the middle of the screen.</summary>
-    protected Vector2 Centro(float x = 0, float y = 0) => new Vector2(Pantalla.gw / 2, Pantalla.gh / 2) + Esquina(x, y);
-
-    /// <summary>A point in design pixels from the bottom left corner.</summary>
-    protected Vector2 Esquina(float x, float y) => new Vector2(x, y) * Pantalla.sfa;
-
-    protected string GetText(string clave) => Principal.Localization.GetText(clave);
+    protected Vector2 Centro(float x = 0, float y = 0) => new Vector2(Pantalla.gw / 2, Pantalla.gh / 2) + AbajoIzquierda(x, y);
 
     /// <summary>Asks for a screen, and locks the input so that the same press doesn't work there too.</summary>
     protected void IrA(Fase fase)

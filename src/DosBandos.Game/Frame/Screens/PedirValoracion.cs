@@ -48,5 +48,5 @@ sealed class PedirValoracion : PantallaDeMenu
     }
 
     bool AciertoBotonMenu(ImageWidget boton) =>
-        !Fases.TiempoInterFase && Zona.AlrededorDe(boton.Position, Esquina(45, 25)).Contiene(Entrada.Punto1);
+        !Fases.TiempoInterFase && Zona.AlrededorDe(boton.Position, AbajoIzquierda(45, 25)).Contiene(Entrada.Punto1);
 }

@@ -36,7 +36,7 @@ sealed class RecolocarJostic : PantallaDeMenu
         }
 
         jostic.Shown = true;
-        jostic.Position = Esquina(Ajustes.CentroXJosticIzquierdo - RadioDelJostic, Ajustes.CentroYJosticIzquierdo - RadioDelJostic);
+        jostic.Position = AbajoIzquierda(Ajustes.CentroXJosticIzquierdo - RadioDelJostic, Ajustes.CentroYJosticIzquierdo - RadioDelJostic);
     }
 
     public override void Volver() => Ajustes.GrabarDatos();

@@ -1,5 +1,3 @@
-using DosBandos.Game.Core;
-using DosBandos.Platform.Audio;
 using DosBandos.Platform.Input;
 using DosBandos.Platform.Scenes;
 using DosBandos.Platform.Ui;

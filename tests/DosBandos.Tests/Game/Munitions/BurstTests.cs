@@ -5,7 +5,6 @@ using DosBandos.Game.Ground.Camion;
 using DosBandos.Game.Ground.Edificios;
 using DosBandos.Game.Ground.Soldado;
 using DosBandos.Game.Munitions;
-using DosBandos.Platform.Scenes;
 using DosBandos.Platform.Visuals;
 using static DosBandos.Game.Core.CodigoTipoUnidad;
 

@@ -6,7 +6,6 @@ using DosBandos.Game.Ground.Camion;
 using DosBandos.Game.Ground.Soldado;
 using DosBandos.Game.Ground.Tanque;
 using DosBandos.Game.Munitions;
-using DosBandos.Platform.Audio;
 using DosBandos.Platform.Input;
 using DosBandos.Platform.Scenes;
 using static DosBandos.Game.Core.CodigoTipoUnidad;

@@ -1,4 +1,3 @@
-using DosBandos.Platform.Physics;
 using DosBandos.Platform.Scenes;
 
 namespace DosBandos.Tests.Platform.Physics;

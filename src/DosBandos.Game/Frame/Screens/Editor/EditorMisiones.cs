@@ -27,7 +27,7 @@ sealed class EditorMisiones : PantallaDeMenu
     public EditorMisiones(ClasePrincipal principal)
         : base(principal)
     {
-        Imagen("ImagenBotonAdelante", new Vector2(Pantalla.gw, Pantalla.gh) - Esquina(1 + Pantalla.iPhoneXMargenAtras, 59));
+        Imagen("ImagenBotonAdelante", new Vector2(Pantalla.gw, Pantalla.gh) - AbajoIzquierda(1 + Pantalla.iPhoneXMargenAtras, 59));
         selectorBando = new(Escala.Interruptor, Pantalla.sfa, Imagen("ImagenEditorBarraSelectorBando"), Imagen("ImagenEditorBolaSelectorBando"));
         bandos = (Imagen("ImagenEditorSelectorBando0"), Imagen("ImagenEditorSelectorBando1"));
         marco = Imagen("ImagenEditorSelectorBandoCuadrado");
@@ -71,7 +71,7 @@ sealed class EditorMisiones : PantallaDeMenu
     DeslizadorEditor Deslizador(string nombre) => filas.First(fila => fila.Nombre == nombre).Deslizador;
 
     Vector2 CentroDeFila(int fila) =>
-        new Vector2(Pantalla.gw / 2, Pantalla.gh + alturaEditorNiveles) - Esquina(0, AlturaDeLaPrimeraFila + fila * SeparacionDeFilas);
+        new Vector2(Pantalla.gw / 2, Pantalla.gh + alturaEditorNiveles) - AbajoIzquierda(0, AlturaDeLaPrimeraFila + fila * SeparacionDeFilas);
 
     void Desplazar()
     {
@@ -96,16 +96,16 @@ sealed class EditorMisiones : PantallaDeMenu
             Principal.Batalla.EmpezadoJuego = false;
         }
 
-        bandos.Bando0.Position = centro + Esquina(-80, 0);
-        bandos.Bando1.Position = centro + Esquina(115, 0);
-        marco.Position = bandos[selectorBando.Valor].Position + Esquina(4, 0);
+        bandos.Bando0.Position = centro + AbajoIzquierda(-80, 0);
+        bandos.Bando1.Position = centro + AbajoIzquierda(115, 0);
+        marco.Position = bandos[selectorBando.Valor].Position + AbajoIzquierda(4, 0);
     }
 
     void Mover(Fila fila, Vector2 centro)
     {
-        fila.Icono.Position = centro + Esquina(-80, 0);
+        fila.Icono.Position = centro + AbajoIzquierda(-80, 0);
         fila.Deslizador.Paso(centro, Entrada.Punto1);
-        fila.Numero.Position = centro + Esquina(90, 0);
+        fila.Numero.Position = centro + AbajoIzquierda(90, 0);
         fila.Numero.Text = Numeros[fila.Deslizador.Valor];
     }
 

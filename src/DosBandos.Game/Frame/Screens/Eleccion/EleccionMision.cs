@@ -104,7 +104,7 @@ sealed class EleccionMision : PantallaDeMenu
         foreach ((string nombre, int x, int y, Enlace enlace) in RejillaMisiones.OtrosJuegos)
         {
             Poner(Imagen($"ImagenPropaganda{nombre}"), Pagina.OtrosJuegos, Centro(x, y));
-            toques.Add((Pagina.OtrosJuegos, Zona.AlrededorDe(Centro(x, y + 17), Esquina(MedioLado, MedioLado)), () => VerJuego(enlace)));
+            toques.Add((Pagina.OtrosJuegos, Zona.AlrededorDe(Centro(x, y + 17), AbajoIzquierda(MedioLado, MedioLado)), () => VerJuego(enlace)));
         }
     }
 

@@ -31,7 +31,7 @@ abstract class MenuDeLista : PantallaDeMenu
         indicador = Imagen("ImagenFaseIndicador");
         if (desplazable)
         {
-            flechas = (Imagen("ImagenBotonArriba", Esquina(120, -40) + new Vector2(0, Pantalla.gh)), Imagen("ImagenBotonAbajo", Esquina(120, 6)));
+            flechas = (Imagen("ImagenBotonArriba", AbajoIzquierda(120, -40) + new Vector2(0, Pantalla.gh)), Imagen("ImagenBotonAbajo", AbajoIzquierda(120, 6)));
         }
     }
 
@@ -90,7 +90,7 @@ abstract class MenuDeLista : PantallaDeMenu
             (FilaDeMenu fila, int hueco) = (filas[i], i - primeraFila);
             fila.Imagen.Shown = fila.Texto.Shown = flechas is null || (hueco >= 0 && hueco < NumBotonesVisibles);
             fila.Imagen.Position = new Vector2(Izquierda * Pantalla.sfa, Altura(hueco));
-            fila.Texto.Position = fila.Imagen.Position + Esquina(15, 13);
+            fila.Texto.Position = fila.Imagen.Position + AbajoIzquierda(15, 13);
             fila.Texto.Text = GetText(fila.Clave());
         }
     }
@@ -100,7 +100,7 @@ abstract class MenuDeLista : PantallaDeMenu
         for (int hueco = 0; hueco < NumBotonesVisibles && Libre; hueco++)
         {
             Vector2 esquina = filas[primeraFila + hueco].Imagen.Position;
-            if (new Zona(esquina, esquina + Esquina(derecha - Izquierda, AltoDeFila)).Contiene(Entrada.Punto1))
+            if (new Zona(esquina, esquina + AbajoIzquierda(derecha - Izquierda, AltoDeFila)).Contiene(Entrada.Punto1))
             {
                 (posicionIndicador, botonSeleccionado) = (hueco, primeraFila + hueco);
                 Menus.SaliendoFase = 1;
@@ -112,7 +112,7 @@ abstract class MenuDeLista : PantallaDeMenu
     void DeslizarIndicador()
     {
         bool deslizando = Menus.SaliendoFase > 0;
-        indicador.Position = new Vector2(0, Altura(posicionIndicador)) + Esquina(Menus.SaliendoFase + 12, 20);
+        indicador.Position = new Vector2(0, Altura(posicionIndicador)) + AbajoIzquierda(Menus.SaliendoFase + 12, 20);
 
         // At rest it would lie under the notch.
         indicador.Shown = deslizando || !Pantalla.iPhoneX;

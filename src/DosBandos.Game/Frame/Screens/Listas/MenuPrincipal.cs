@@ -15,12 +15,12 @@ sealed class MenuPrincipal : MenuDeLista
         Fila("Ayuda", () => IrA(Fase.FaseAyuda));
         Fila("Opciones", () => IrA(Fase.FaseOpciones));
 
-        Imagen("ImagenFase59Nombre", new Vector2(Pantalla.gw / 2, Pantalla.gh) + Esquina(0, -35));
-        Imagen("ImagenBotonYoutube", Esquina(308, 20));
-        botonDeVideo = new Zona(Esquina(308, 20), Esquina(360, 72));
-        BotonDeEsquina("Credits", Esquina(59, 20), IrAFase90Credits);
-        BotonDeEsquina("Records", Esquina(142, 20), IrAFase61Records);
-        BotonDeEsquina("Tarvoline", new Vector2(Pantalla.gw, 0) + Esquina(-110 - Pantalla.iPhoneXMargenRadar, 20), IrAFase61OtherGames);
+        Imagen("ImagenFase59Nombre", new Vector2(Pantalla.gw / 2, Pantalla.gh) + AbajoIzquierda(0, -35));
+        Imagen("ImagenBotonYoutube", AbajoIzquierda(308, 20));
+        botonDeVideo = new Zona(AbajoIzquierda(308, 20), AbajoIzquierda(360, 72));
+        BotonDeEsquina("Credits", AbajoIzquierda(59, 20), IrAFase90Credits);
+        BotonDeEsquina("Records", AbajoIzquierda(142, 20), IrAFase61Records);
+        BotonDeEsquina("Tarvoline", new Vector2(Pantalla.gw, 0) + AbajoIzquierda(-110 - Pantalla.iPhoneXMargenRadar, 20), IrAFase61OtherGames);
     }
 
     public override void Paso()
