@@ -6,7 +6,7 @@ public sealed record TrailStyle(float Seconds, float HeadWidth, float TailWidth,
     /// <summary>How far behind its object the ribbon begins.</summary>
     public float Behind { get; init; }
 
-    /// <summary>How far the air has tugged it out of line by the end of its life. Smoke that lay straight would pass for a beam of light.</summary>
+    /// <summary>How far the air tugs it out of line. Smoke that lay straight would pass for a beam of light.</summary>
     public float Wander { get; init; }
 
     /// <summary>How hot its core burns at the head: 0 not at all, 1 yellow, more is white.</summary>

@@ -87,7 +87,8 @@ sealed class Desert : Battlefield
     {
         Color color = Mix(Ochre, Sand, Ramp(point.Rough(2) + point.Height * 0.04f, -0.7f, 0.4f));
         color = Mix(color, Pale, Ramp(point.Crest * 2.5f + point.Rough(5) * 0.6f, 0.1f, 0.9f));
-        color *= 1 + point.Stripes(point.X + point.Z + point.Smooth(7) * 13 + point.Smooth(23) * 3.5f, 5.5f) * Ramp(point.Smooth(5), -0.3f, 0.4f) * 0.05f;
+        float ripples = point.Stripes(point.X + point.Z + point.Smooth(7) * 13 + point.Smooth(23) * 3.5f, 5.5f);
+        color *= 1 + ripples * Ramp(point.Smooth(5), -0.3f, 0.4f) * 0.05f;
         float dune = point.Drifts(4) * Ramp(point.Smooth(3) + point.Height * 0.12f, -0.5f, 0.4f);
         color = dune > 0 ? Mix(color, Pale, dune * 0.7f) : Mix(color, Lee, -dune * 0.7f);
         color = Mix(color, Gravel * (1 + point.Rough(47) * 0.16f), Ramp(Stony(point), 0.3f, 0.6f) * 0.65f);

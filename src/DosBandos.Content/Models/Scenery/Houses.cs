@@ -57,6 +57,7 @@ static class Houses
             return;
         }
 
+        m.Around(2, () => Courses(m, roof, x + 0.6f, top: new(0, ridge + 0.42f), foot: new(z + 0.75f, eaves - 0.2f)));
         m.With(Brick).Block(new(x * 0.55f, eaves, -1), new(1, z + 0.8f, 1)).With(Wood * 0.7f).Panel(z, new(0, 1.1f), new(1.3f, 2.2f));
         for (float y = 1.8f; y < eaves - 1; y += 2.9f)
         {
@@ -65,6 +66,21 @@ static class Houses
             {
                 m.Around(2, () => m.Windows(x, y, 2, z, new(1.1f)));
             }
+        }
+    }
+
+    /// <summary>Rows of tiles down one side of a roof, each lapping the next. Its top and foot are given as (z, y).</summary>
+    static void Courses(MeshBuilder m, Finish roof, float halfLength, Vector2 top, Vector2 foot)
+    {
+        const int Rows = 5;
+        const float Lap = 0.16f;
+        for (int row = 0; row < Rows; row++)
+        {
+            Vector2 upper = Vector2.Lerp(top, foot, row / (float)Rows), lower = Vector2.Lerp(top, foot, (row + 1f) / Rows);
+            m.With(roof * (row % 2 == 0 ? 1 : 0.89f)).Face(
+                Vector3.UnitY,
+                new(-halfLength, upper.Y, upper.X), new(halfLength, upper.Y, upper.X),
+                new(halfLength, lower.Y + Lap, lower.X), new(-halfLength, lower.Y + Lap, lower.X));
         }
     }
 

@@ -45,17 +45,23 @@ static class Plants
     });
 
     public static Model Pine { get; } = Conifer(Color.Hex(0x2f5f3f), Color.Hex(0x47804a));
-    public static Model SnowyFir { get; } = Conifer(Color.Hex(0x2c5247), Color.Hex(0xc4d4de));
+    public static Model SnowyFir { get; } = Conifer(Color.Hex(0x2c5247), Color.Hex(0xc0d6ee));
 
     public static Model Palm { get; } = MeshBuilder.Levels(TreeLevels, m =>
     {
         var crown = new Vector3(1.1f, 8, 0);
         m.With(Color.Hex(0x8d7350)).Rod(0.36f, m.IsFine ? [default, new(0.3f, 4, 0), crown] : [default, crown]);
-        using (m.With(Color.Hex(0x4f8c37)).At(crown))
+        using (m.With(Color.Hex(0x467c36)).At(crown))
         {
-            m.Around(m.IsFine ? 7 : 4, () => _ = m.IsFine
-                ? m.Sheet(default, new(0.8f, 0.8f, 2), new(-0.8f, 0.8f, 2)).Sheet(new(0.8f, 0.8f, 2), new(0, -0.9f, 4.5f), new(-0.8f, 0.8f, 2))
-                : m.Sheet(new(1.2f, 0.5f, 0), new(0, -0.5f, 4.4f), new(-1.2f, 0.5f, 0)));
+            m.Around(m.IsFine ? 6 : 5, () => _ = m.IsFine
+                ? m.Sheet(default, new(0.65f, 0.5f, 2.1f), new(-0.65f, 0.5f, 2.1f))
+                    .Sheet(new(0.65f, 0.5f, 2.1f), new(0, -1.7f, 3.9f), new(-0.65f, 0.5f, 2.1f))
+                : m.Sheet(new(0.9f, 0.7f, 0), new(0, -1, 3.9f), new(-0.9f, 0.7f, 0)));
+            if (m.IsFine)
+            {
+                // The young fronds stand up between the old ones.
+                m.With(Color.Hex(0x74a442)).Around(5, () => m.Sheet(default, new(0.5f, 1.3f, 1.3f), new(1.9f, 1.2f, 2.7f), new(1.2f, 1, 1)));
+            }
         }
     });
 

@@ -92,6 +92,9 @@ sealed class SoldierModel(Livery livery)
     {
         m.On(Chest).With(livery.Kit * 0.85f).Loft([Girth(1.1f, 0.37f, 0.29f), Girth(1.41f, 0.4f, 0.31f)], false, true);
         m.With(livery.Kit).TaperedBox(new(0, 1.1f, -0.23f), new(0.32f, 0.33f, 0.18f), new(0.28f, 0.14f), 0.01f);
+        m.With(livery.Kit * 0.82f).Box(new(0, 1.385f, -0.235f), new(0.31f, 0.1f, 0.18f));
+        m.Mirrored(() => m.With(livery.Kit * 0.9f).Box(new(0.175f, 1.21f, -0.23f), new(0.06f, 0.17f, 0.11f))
+            .With(Leather).Face(-Vector3.UnitZ, Outline.Rectangle(0.025f, 0.26f, new(0.09f, 1.28f)).AtZ(-0.33f)));
         m.With(livery.Marking).Tube(new(-0.19f, 1.47f, -0.21f), new(0.19f, 1.47f, -0.21f), 0.065f, 5);
         m.Mirrored(() => m.With(livery.Kit).Box(new(0.075f, 1.19f, 0.17f), new(0.11f, 0.14f, 0.06f)));
         m.On(Pelvis).With(Leather).Loft([Girth(0.99f, 0.36f, 0.25f), Girth(1.05f, 0.35f, 0.25f)], false, false);

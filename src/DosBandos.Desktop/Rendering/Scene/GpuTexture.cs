@@ -34,15 +34,17 @@ public sealed unsafe class GpuTexture : IDisposable
         var made = new GpuTexture(
             gl, texture.Width, texture.Height, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte, texture.Rgba);
         gl.GenerateMipmap(Target);
-        made.Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
+
+        // Blending two mipmaps, and sharpness at a slant, are nearly free on a GPU and dear without one.
+        bool software = IsSoftware(gl);
+        made.Set(TextureParameterName.TextureMinFilter, software ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         if (texture.Repeats)
         {
             made.Set(TextureParameterName.TextureWrapS, GLEnum.Repeat);
             made.Set(TextureParameterName.TextureWrapT, GLEnum.Repeat);
         }
 
-        // Sharpness at a slant is nearly free on a GPU, and ruinous without one.
-        if (!IsSoftware(gl) && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
+        if (!software && gl.IsExtensionPresent("EXT_texture_filter_anisotropic"))
         {
             gl.TexParameter(Target, MaxAnisotropy, 8f);
         }

@@ -16,7 +16,7 @@ public sealed record Quality(float Detail, int ShadowSize, int ShadowTaps, float
         new(Detail: 1.7f, ShadowSize: 4096, ShadowTaps: 4, ShadowReach: 5, ShadowedMeshes: true, Lamps: 3, Samples: 4),
     ];
 
-    /// <summary>Whether the shadows of clouds drift over the ground.</summary>
+    /// <summary>The shadows of clouds drift over the ground at every level but the lowest.</summary>
     public bool CloudShadows => ShadowedMeshes;
 
     public static Quality Of(int level) => Levels[Math.Clamp(level, 0, Levels.Length - 1)];

@@ -99,7 +99,7 @@ vec3 shade(vec3 albedo)
     float facing = clamp(dot(normal, toEye), 0.0, 1.0);
 
     // Some of the sky's light comes from behind the viewer, so that shapes still read on their shaded side.
-    vec3 ambient = mix(groundLight, skyLight, 0.5 + 0.5 * normal.y) + skyLight * (0.85 * facing);
+    vec3 ambient = mix(groundLight, skyLight, 0.5 + 0.5 * normal.y) + skyLight * ((0.85 - 0.7 * sun) * facing);
     vec3 light = albedo * (ambient + sunlight * sun + lampsAt(position, normal));
 
     float offPeak = 1.0 - dot(normal, normalize(toEye + toSun));

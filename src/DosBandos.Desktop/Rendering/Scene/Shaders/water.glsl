@@ -82,7 +82,7 @@ void main()
     float foam = surf * fadeOut(0.3, 0.62, depth * 0.75 + ripples.r * 1.3 + 0.3 - breakers * 0.3);
 #ifdef FINE
     // Whitecaps on the highest ripples.
-    foam = max(foam, min(surf, 0.8) * smoothstep(0.29, 0.35, ripples.r + ripples.a * 0.55));
+    foam = max(foam, surf * surf * 0.8 * smoothstep(0.29, 0.35, ripples.r + ripples.a * 0.55));
 #endif
     body *= 1.0 + ripples.a * 0.3 + smoothstep(0.04, 0.09, ripples.r) * 0.07;
     cover = max(cover, foam * min(depth * 12.0, 0.9));
