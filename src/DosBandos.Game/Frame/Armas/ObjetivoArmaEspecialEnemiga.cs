@@ -43,7 +43,8 @@ static class ObjetivoArmaEspecialEnemiga
         ClaseHangar hangar = principal.Campo.Hangar[principal.BandoQueManejas]!;
         Vector3 anteElHangar = hangar.Position with { Y = 0 };
         return hangar.Destruyendose
-            ? Array.Find(principal.Campo.FabricasTanques, fabrica => fabrica.EnPieCon(principal.BandoQueManejas))?.Position ?? unidad?.Position ?? anteElHangar
+            ? Array.Find(principal.Campo.FabricasTanques, fabrica => fabrica.EnPieCon(principal.BandoQueManejas))?.Position
+                ?? unidad?.Position ?? anteElHangar
             : anteElHangar;
     }
 

@@ -28,9 +28,11 @@ readonly struct RayoDeToque(ClasePrincipal principal)
     }
 
     public Vector3? Puente() =>
-        principal.World.Physics.Raycast(origen, direccion, Alcance, 1 << Capa.CapaDecorado, out RayHit impacto) && impacto.Object.Tag == Etiqueta.Puente
+        principal.World.Physics.Raycast(origen, direccion, Alcance, 1 << Capa.CapaDecorado, out RayHit impacto)
+        && impacto.Object.Tag == Etiqueta.Puente
             ? impacto.Point
             : null;
 
-    Vector3? Contra(Terrain terreno) => terreno.Owner.Get<TerrainCollider>().Raycast(origen, direccion, Alcance, out RayHit impacto) ? impacto.Point : null;
+    Vector3? Contra(Terrain terreno) =>
+        terreno.Owner.Get<TerrainCollider>().Raycast(origen, direccion, Alcance, out RayHit impacto) ? impacto.Point : null;
 }

@@ -15,7 +15,9 @@ public sealed class ClaseFabricaTanques(int id) : Fabrica
     public int Id { get; } = id;
 
     protected override CodigoTipoUnidad? Producto =>
-        Principal.Mision.CuantoTardaFabricar[CodigoTipoUnidad.Tanque, Bando] == Tiempos.NoSeFabrica ? CodigoTipoUnidad.Soldado : CodigoTipoUnidad.Tanque;
+        Principal.Mision.CuantoTardaFabricar[CodigoTipoUnidad.Tanque, Bando] == Tiempos.NoSeFabrica
+            ? CodigoTipoUnidad.Soldado
+            : CodigoTipoUnidad.Tanque;
 
     public void AbrirPuertas(int bando) => puertas[bando].TimeAbrirPuertas = Ahora;
 

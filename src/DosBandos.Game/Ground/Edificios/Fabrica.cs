@@ -6,7 +6,8 @@ public abstract class Fabrica() : Edificio(giro: new Vector3(1, -8, 1))
     const float RadioDeCaptura = 60;
     const float HumoMaximo = 10;
 
-    static readonly (CodigoTipoUnidad Tipo, int Peso)[] Pesos = [(CodigoTipoUnidad.Jeep, 2), (CodigoTipoUnidad.Tanque, 3), (CodigoTipoUnidad.Soldado, 1)];
+    static readonly (CodigoTipoUnidad Tipo, int Peso)[] Pesos =
+        [(CodigoTipoUnidad.Jeep, 2), (CodigoTipoUnidad.Tanque, 3), (CodigoTipoUnidad.Soldado, 1)];
 
     public int Bando;
 

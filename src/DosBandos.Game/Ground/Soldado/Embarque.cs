@@ -104,7 +104,8 @@ public sealed class Embarque(ClaseSoldado soldado)
         float distancia = LlamadaDelCamion;
         foreach (ClaseCamion candidato in soldado.Principal.Ejercitos.Camiones[soldado.Bando])
         {
-            if (candidato is { Viva: true, Asientos.AsientosLlenos: false } && soldado.DistanciaA(candidato.Position) is var hastaEl && hastaEl < distancia)
+            if (candidato is { Viva: true, Asientos.AsientosLlenos: false }
+                && soldado.DistanciaA(candidato.Position) is var hastaEl && hastaEl < distancia)
             {
                 (masCercano, distancia) = (candidato, hastaEl);
             }

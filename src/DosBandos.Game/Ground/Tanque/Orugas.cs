@@ -6,7 +6,8 @@ namespace DosBandos.Game.Ground.Tanque;
 /// <param name="ruta">The path of the object that they hang from.</param>
 sealed class Orugas(ClaseTanque tanque, FichaDeTanque modelo, string ruta)
 {
-    readonly Ruedas ruedas = new(tanque, [], Enumerable.Range(1, modelo.Ruedas).SelectMany(n => new[] { $"{ruta}WheelLeft{n}", $"{ruta}WheelRight{n}" }));
+    readonly Ruedas ruedas =
+        new(tanque, [], Enumerable.Range(1, modelo.Ruedas).SelectMany(n => new[] { $"{ruta}WheelLeft{n}", $"{ruta}WheelRight{n}" }));
     readonly MeshRenderer trackLeft = tanque.Owner.Child($"{ruta}TrackLeft").Get<MeshRenderer>();
     readonly MeshRenderer trackRight = tanque.Owner.Child($"{ruta}TrackRight").Get<MeshRenderer>();
     float trackDesplazamiento;

@@ -31,7 +31,9 @@ abstract class MenuDeLista : PantallaDeMenu
         indicador = Imagen("ImagenFaseIndicador");
         if (desplazable)
         {
-            flechas = (Imagen("ImagenBotonArriba", AbajoIzquierda(120, -40) + new Vector2(0, Pantalla.gh)), Imagen("ImagenBotonAbajo", AbajoIzquierda(120, 6)));
+            flechas = (
+                Imagen("ImagenBotonArriba", AbajoIzquierda(120, -40) + new Vector2(0, Pantalla.gh)),
+                Imagen("ImagenBotonAbajo", AbajoIzquierda(120, 6)));
         }
     }
 
