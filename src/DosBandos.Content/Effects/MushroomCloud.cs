@@ -31,10 +31,10 @@ public static class MushroomCloud
         (FrontRadius(End) * 0.7f, 5, Blaze with { A = 0 }));
 
     static readonly Model Column = Turned(ColumnJoint, sides: 10,
-        (12, -5, Heart), (5, 25, Heart), (5, 90, Heart), (9, CapHeight(End), Heart));
+        (12, -5, Heart), (5, 25, Heart), (5, 80, Heart), (9, CapHeight(End), Heart));
 
     static readonly Model Cap = Turned(CapJoint, sides: 16,
-        (0, CapHeight(End) - 4, Heart), (55, CapHeight(End) - 9, Heart), (66, CapHeight(End), Heart), (53, CapHeight(End) + 9, Heart),
+        (0, CapHeight(End) - 4, Heart), (52, CapHeight(End) - 9, Heart), (62, CapHeight(End), Heart), (50, CapHeight(End) + 9, Heart),
         (0, CapHeight(End) + 15, Heart));
 
     public static void Dress(SceneObject root)

@@ -40,10 +40,10 @@ static class MushroomPuffs
     public static Color Glare(float seconds) =>
         Color.Lerp(Color.White, new(1, 0.8f, 0.5f), Ramp(0.2f, 1.1f, seconds)) with { A = MathF.Pow(1 - Ramp(0.1f, 1.7f, seconds), 2) };
 
-    public static float CapHeight(float seconds) => 8 + 106 * Settle(seconds, 7);
+    public static float CapHeight(float seconds) => 6 + 102 * Settle(seconds, 8);
 
     /// <summary>The radius of the circle that the cap rolls around.</summary>
-    public static float CapRadius(float seconds) => 10 * Settle(seconds, 0.3f) + 49 * Settle(seconds, 8);
+    public static float CapRadius(float seconds) => 9 * Settle(seconds, 0.3f) + 47 * Settle(seconds, 8);
 
     public static float CapThickness(float seconds) => 2 + 20 * Settle(seconds, 0.35f) + seconds * 0.08f;
 

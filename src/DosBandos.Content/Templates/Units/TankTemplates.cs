@@ -11,7 +11,8 @@ namespace DosBandos.Content.Templates.Units;
 static class TankTemplates
 {
     // The view is parallel to the gun, as the scope needs. From this height the crosshair meets the shot about 100 ahead.
-    static readonly Vector3 View = new(0, 3.2f, -5.8f);
+    // Any nearer, and the barrel would soon be lost, since the camera slides forward as the gun rises.
+    static readonly Vector3 View = new(0, 3.2f, -6.5f);
     static readonly Reach Reach = Reach.Vehicle;
 
     // The flash is shown well ahead of the point that the shell leaves from, so that point lies inside the barrel.
@@ -58,7 +59,9 @@ static class TankTemplates
                 .Trim("M2_Tow_Cover", mouth, paint, new(0, 0, 0.65f));
             canon.AddChild("SalidaMisiles", new(-1.3f, 0.2f, 0.3f));
             canon.AddChild("SalidaProyectiles", new(0, 0, BradleyModel.BarrelLength));
-            canon.View(View);
+
+            // Farther back, since its gun is short and thin.
+            canon.View(View with { Z = -7.4f });
             return tank;
         };
     }
