@@ -1,3 +1,5 @@
+using DosBandos.Platform.Visuals;
+
 namespace DosBandos.Game.Controller;
 
 /// <summary>The player's selection and flag, in the air view.</summary>
@@ -58,7 +60,7 @@ public sealed class Ordenes(ClasePrincipal principal)
         voz.Responder(Seleccion);
     }
 
-    internal void MostrarBanderin(bool visible) => imagenBanderin.Active = visible;
+    internal void MostrarBanderin(bool visible) => imagenBanderin.Get<Sprite>().Enabled = visible;
 
     internal void Reiniciar()
     {

@@ -3,6 +3,7 @@ using DosBandos.Game.Core;
 using DosBandos.Game.Ground.Tanque;
 using DosBandos.Platform.Input;
 using DosBandos.Platform.Scenes;
+using DosBandos.Platform.Visuals;
 using DosBandos.Tests.Game.Air;
 using static DosBandos.Tests.Game.Frame.CommandPost;
 
@@ -29,6 +30,17 @@ public class OrderTests
         Assert.Equal(
             [Clip.SonidoLetsGo, Clip.SonidoMovingUp],
             battle.Heard(Clip.SonidoComeOn, Clip.SonidoLetsGo, Clip.SonidoMovingUp, Clip.SonidoOnMyWay));
+    }
+
+    [Fact]
+    public void The_flag_is_seen_from_the_air_and_not_from_a_unit()
+    {
+        var battle = Battle.OnThePlain();
+        Sprite flag = battle.World.Scenes.Base.Find("ImagenBanderin").Get<Sprite>();
+        Assert.True(flag.Enabled && flag.Owner.IsLive);
+
+        battle.Drive(battle.Place<ClaseTanque>(side: 0, 0, 0));
+        Assert.False(flag.Enabled);
     }
 
     [Fact]
