@@ -31,7 +31,7 @@ public static class MainScene
         scene.Add(new SceneObject("LuzDisparo") { Active = false })
             .Add(new Light { Color = Color.Hex(0xFFC878), Intensity = 3, Range = 22 });
         scene.Add(new SceneObject("ImagenBanderin"))
-            .Add(new Sprite(Pictures.ImagenBanderin, width: 6) { Pivot = new Vector2(0.5f, 0) });
+            .Add(new Sprite(Pictures.ImagenBanderin, width: 12) { Pivot = new Vector2(0.5f, 0) });
         return scene;
     }
 

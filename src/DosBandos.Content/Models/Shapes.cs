@@ -31,10 +31,6 @@ public static class Shapes
     public static MeshBuilder Profile(this MeshBuilder m, float fromX, float toX, params Vector2[] side) =>
         m.Loft(side.AtX(fromX), side.AtX(toX));
 
-    /// <summary>A plan of (x, z), drawn up from one height to another.</summary>
-    public static MeshBuilder Prism(this MeshBuilder m, float fromY, float toY, params Vector2[] plan) =>
-        m.Loft(plan.AtY(fromY), plan.AtY(toY));
-
     /// <summary>A cylinder between two points, or a cone if it ends in another radius.</summary>
     public static MeshBuilder Tube(
         this MeshBuilder m, Vector3 from, Vector3 to, float radius, int sides = 6, float? endRadius = null, bool capped = true)

@@ -23,6 +23,9 @@ sealed class ShapeContacts(Space space, Solver solver, ContactLog log)
     // A walker shoves crates and barrels aside, or he would be caught between two of them.
     const float HeaviestShoved = 100;
 
+    // Nose to nose, the older of two counts as this much heavier. Equals would hold each other against a wall for good.
+    const float RightOfWay = 2;
+
     // The upward part of a normal, from which on a surface carries a vehicle instead of stopping it.
     const float FloorNormal = 0.6f;
 
@@ -104,10 +107,17 @@ sealed class ShapeContacts(Space space, Solver solver, ContactLog log)
             Vector3 way = LevelWayOut(first, second, overlap.Normal);
             Vector3 apart = LevelWayOut(first, second, Geometry.Up);
             Vector3 shift = (way + (apart - way * Vector3.Dot(apart, way)) * Glance) * Excess(overlap, 2 * LongestShift);
-            float share = first.Solid.Body!.Mass / (first.Solid.Body.Mass + second.Solid.Body!.Mass);
+            (float firstWeight, float secondWeight) = (WeightAgainst(first, second), WeightAgainst(second, first));
+            float share = firstWeight / (firstWeight + secondWeight);
             first.Solid.Shift(shift * (share - 1));
             second.Solid.Shift(shift * share);
         }
+    }
+
+    static float WeightAgainst(Shape shape, Shape other)
+    {
+        bool noseToNose = Vector3.Dot(shape.Collider.Owner.Forward, other.Collider.Owner.Forward) < 0;
+        return shape.Solid.Body!.Mass * (noseToNose && shape.Collider.Id < other.Collider.Id ? RightOfWay : 1);
     }
 
     void StepAside(Shape obstacle, Shape walker)

@@ -29,8 +29,6 @@ public sealed class TextLayout(FontBook fonts)
     /// <summary>False if, even at its smallest, the text leaves its box or has a word cut in two.</summary>
     public bool Fits { get; private set; }
 
-    public int LineCount => rows.Count;
-
     /// <summary>All but the spaces, in the order of the text.</summary>
     public ReadOnlySpan<PlacedGlyph> Glyphs => CollectionsMarshal.AsSpan(glyphs);
 

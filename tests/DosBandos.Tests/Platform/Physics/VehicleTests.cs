@@ -117,6 +117,20 @@ public sealed class VehicleTests
     }
 
     [Fact]
+    public void TwoThatMeetNoseToNoseAgainstAWallDoNotHoldEachOtherThere()
+    {
+        var yard = new Yard();
+        yard.Wall(0);
+        (Mover east, Mover west) = (yard.Tank(-5, 0.1f, 4), yard.Tank(5, 0.1f, 4));
+        east.Speed = west.Speed = 10;
+
+        // As their pilots would, they keep steering for somewhere behind the wall.
+        yard.Run(10, () => (east.Owner.Rotation, west.Owner.Rotation) = (Geometry.Heading(112), Geometry.Heading(248)));
+
+        Assert.True(MathF.Abs(east.Position.X + west.Position.X) / 2 > 10, $"They are still at {east.Position} and {west.Position}.");
+    }
+
+    [Fact]
     public void AWreckIsKickedUpOnceAndComesToRest()
     {
         var yard = new Yard();
