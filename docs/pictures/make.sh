@@ -13,5 +13,5 @@ shot() {
 
 shot air 26 --at 28
 shot tank 13 --at 22 --drive tanque
-shot helicopter 20 --at 25 --drive helicoptero
-shot bomb 15 --at 24
+shot plane 24 --at 7 --drive avion
+shot bomb 27 --at 30
