@@ -1,5 +1,6 @@
 using DosBandos.Content.Battlefields.Furniture;
 using DosBandos.Content.Battlefields.Ground;
+using DosBandos.Content.Models.Scenery;
 using DosBandos.Platform.Visuals;
 
 namespace DosBandos.Content.Battlefields;
@@ -11,6 +12,9 @@ public abstract class Battlefield
 
     /// <summary>The colour of tracks and yards.</summary>
     public abstract Color Earth { get; }
+
+    /// <summary>What lies about in its settlements.</summary>
+    public virtual Belongings Belongings => Belongings.Rural;
 
     /// <summary>The height of the country that the layout leaves alone.</summary>
     public abstract float Wilds(float x, float z);

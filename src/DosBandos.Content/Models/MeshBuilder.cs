@@ -17,7 +17,7 @@ namespace DosBandos.Content.Models;
 /// </code></example>
 public sealed class MeshBuilder(Detail detail = Detail.Fine)
 {
-    const float UndersideShade = 0.62f;
+    const float UndersideShade = 0.85f;
     const float SmallestArea = 1e-7f;
 
     readonly List<Vertex> vertices = [];

@@ -11,7 +11,6 @@ namespace DosBandos.Content.Battlefields.Furniture;
 /// <summary>Stands things on a battlefield's ground, tagged as the rules expect.</summary>
 public sealed class Furnisher(Scene scene, Landscape landscape)
 {
-    const int HousesInASettlement = 6;
     const float WindHeading = 115;
 
     public Vector3 Ground(float x, float z) => landscape.At(x, z);
@@ -36,12 +35,10 @@ public sealed class Furnisher(Scene scene, Landscape landscape)
     {
         foreach ((float x, float z) in landscape.Battlefield.Layout.Settlements)
         {
-            for (int house = 0; house < HousesInASettlement; house++)
+            for (int house = 0; house < Village.Houses; house++)
             {
-                float dice = Noise.Dice((int)x, (int)z, house);
-                float bearing = (house + dice * 0.3f) * 360 / HousesInASettlement + x;
-                Vector3 outwards = Vector3.Transform(Geometry.Forward, Geometry.Heading(bearing)) * float.Lerp(20, 30, dice);
-                Place(kinds[house % kinds.Length], x + outwards.X, z + outwards.Z, bearing + 165 + dice * 30);
+                (Vector2 site, float heading) = new Village(x, z).House(house);
+                Place(kinds[house % kinds.Length], site.X, site.Y, heading);
             }
         }
     }

@@ -15,10 +15,13 @@ sealed class GroundDresser(Battlefield battlefield, Relief relief)
     const float RutOffset = 1.9f;
     const float Verge = 9;
     const float SteepestCover = 0.3f;
+    const float SteepestYard = 0.2f;
+    const float LargestWeed = 3;
     const float PoleSpacing = 38;
 
     readonly ZoneMap tracks = new(battlefield.Layout.Tracks, Verge);
     readonly ZoneMap yards = new(battlefield.Layout.YardZones(), 24);
+    readonly Village[] villages = [.. battlefield.Layout.Settlements.Select(site => new Village(site.X, site.Z))];
 
     delegate Model? Chooser(in GroundPoint point, float dice);
 
@@ -38,18 +41,23 @@ sealed class GroundDresser(Battlefield battlefield, Relief relief)
 
         // Only the squares that are fought over are ever seen from close by.
         Planting[] cover = foughtOver ? Scatter(corner, heights, CoverAt, throws: 1, fromTracks: TrackHalfWidth + 1.5f) : [];
-        return (colors, [.. foliage, .. cover, Poles(corner, heights)]);
+        return (colors, [.. foliage, .. cover, Poles(corner, heights), .. Belongings(corner, heights)]);
     }
 
     GroundPoint Survey(Vector3 corner, HeightField heights, float x, float z, float grain)
     {
         const float Step = 4;
         float height = heights.HeightAt(x, z);
-        (float west, float east) = (heights.HeightAt(x - Step, z), heights.HeightAt(x + Step, z));
-        (float south, float north) = (heights.HeightAt(x, z - Step), heights.HeightAt(x, z + Step));
+        (float west, float east) = (Beside(x - Step, z), Beside(x + Step, z));
+        (float south, float north) = (Beside(x, z - Step), Beside(x, z + Step));
         float slope = new Vector2(east - west, north - south).Length() / (2 * Step);
         float crest = height - (west + east + south + north) / 4;
         return new GroundPoint(corner.X + x, corner.Z + z, height, slope, crest, relief.Remoteness(corner.X + x, corner.Z + z), grain);
+
+        // Looks over the rim, so that two squares paint their shared edge alike.
+        float Beside(float atX, float atZ) => atX is >= 0 and <= Landscape.Side && atZ is >= 0 and <= Landscape.Side
+            ? heights.HeightAt(atX, atZ)
+            : relief.HeightAt(corner.X + atX, corner.Z + atZ);
     }
 
     Color ColorOf(in GroundPoint point)
@@ -82,7 +90,8 @@ sealed class GroundDresser(Battlefield battlefield, Relief relief)
             float z = (i / PlantRows + Noise.Dice(i, seed, 2)) * Spacing;
             GroundPoint point = Survey(corner, heights, x, z, Spacing);
             if (choose(point, Noise.Dice(i, seed, 3)) is { } model
-                && tracks.Distance(point.X, point.Z) > fromTracks && yards.Distance(point.X, point.Z) > 6)
+                && tracks.Distance(point.X, point.Z) > fromTracks && yards.Distance(point.X, point.Z) > 6
+                && (model.Radius < LargestWeed || !Array.Exists(villages, village => village.Holds(point.X, point.Z))))
             {
                 float warmth = point.Rough(5) * 0.1f + (Noise.Dice(i, seed, 4) - 0.5f) * 0.12f;
                 Color tint = new Color(1 + warmth, 1, 1 - warmth) * float.Lerp(0.86f, 1.08f, Noise.Dice(i, seed, 5));
@@ -119,6 +128,23 @@ sealed class GroundDresser(Battlefield battlefield, Relief relief)
         return new Planting(Plants.TelegraphPole, [.. poles]);
     }
 
+    IEnumerable<Planting> Belongings(Vector3 corner, HeightField heights)
+    {
+        var things = new List<(Model Model, (Vector3, float, float, Color) Copy)>();
+        foreach ((Model model, Vector2 site, float heading) in villages.SelectMany(village => village.Arrange(battlefield.Belongings)))
+        {
+            (float x, float z) = (site.X - corner.X, site.Y - corner.Z);
+            if (x is >= 0 and < Landscape.Side && z is >= 0 and < Landscape.Side && tracks.Distance(site.X, site.Y) > Verge - 1
+                && Survey(corner, heights, x, z, grain: 1) is { Slope: < SteepestYard } point
+                && !(battlefield.Layout.Lake?.Shore(site.X, site.Y) < Verge))
+            {
+                things.Add((model, (new Vector3(x, point.Height, z), heading, 1, Color.White)));
+            }
+        }
+
+        return things.GroupBy(thing => thing.Model, thing => thing.Copy).Select(kind => new Planting(kind.Key, [.. kind]));
+    }
+
     // It seats a plant on the ground and, at the graphics levels that hide foliage, stands in for it.
     static void Shade(Texture colors, Vector2 centre, float radius)
     {
@@ -127,6 +153,9 @@ sealed class GroundDresser(Battlefield battlefield, Relief relief)
             for (int column = Math.Max((int)(centre.X - radius), 0); column < Math.Min(centre.X + radius, colors.Width); column++)
             {
                 float shade = Noise.Ramp(Vector2.Distance(new Vector2(column + 0.5f, row + 0.5f), centre), radius, radius * 0.3f);
+
+                // It can't spill onto the next square, so it fades before the rim.
+                shade *= Noise.Ramp(Math.Min(Math.Min(row, column), colors.Width - 1 - Math.Max(row, column)), 0, 4);
                 Span<byte> pixel = colors.Rgba.AsSpan((row * colors.Width + column) * 4, 3);
                 pixel[0] = (byte)(pixel[0] * (1 - shade * 0.24f));
                 pixel[1] = (byte)(pixel[1] * (1 - shade * 0.18f));

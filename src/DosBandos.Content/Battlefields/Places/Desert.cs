@@ -15,6 +15,8 @@ sealed class Desert : Battlefield
 
     public override Color Earth => Color.Hex(0xa8865e);
 
+    public override Belongings Belongings => Belongings.Desert;
+
     public override Layout Layout { get; } = new()
     {
         Outskirts = [South, North, NorthEast],

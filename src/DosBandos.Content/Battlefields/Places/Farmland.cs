@@ -65,7 +65,10 @@ sealed class Farmland : Battlefield
         var field = Patchwork.At(point.X, point.Z);
         (Color crop, float furrows, _) = Crops[(int)(field.Crop * Crops.Length)];
         crop = Mix(crop, Color.Hex(0x9aa257), Ramp(point.Rough(5), 0, 1) * 0.4f) * (0.94f + field.Crop * 53 % 1 * 0.12f);
-        crop *= 1 + point.Stripes(field.Across, 4.2f) * furrows * Ramp(field.ToHedge, 5, 8) + point.Rough(11) * 0.05f;
+
+        // Squared off, or the rows would be a ripple with no edge.
+        float row = Math.Clamp(point.Stripes(field.Across, 5.2f) * 2.5f, -1.25f, 1.25f);
+        crop *= 1 + row * furrows * Ramp(field.ToHedge, 5, 8) + point.Rough(11) * 0.05f;
         Color color = Mix(crop, Color.Hex(0x6c8c42), Ramp(field.ToEdge + point.Rough(31), 2.6f, 1.6f));
         color = Mix(color, Color.Hex(0x40602f), Ramp(field.ToHedge + point.Rough(43) * 1.5f, 2.8f, 0.8f) * (0.3f + Hedged(point) * 0.6f));
         return Mix(color, Color.Hex(0x466834), Copse(point)) * (1 + point.Rough(41) * 0.04f);

@@ -14,6 +14,8 @@ sealed class SnowRange : Battlefield
 
     public override Color Earth => Color.Hex(0xa4a9b4);
 
+    public override Belongings Belongings => Belongings.Winter;
+
     public override Layout Layout { get; } = new()
     {
         Outskirts = [SouthWest, West, East, SouthEast],

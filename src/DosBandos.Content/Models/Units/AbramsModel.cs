@@ -28,6 +28,7 @@ sealed class AbramsModel(Livery livery)
             1.86f, 0.1f, new(-3.7f, 1.2f), new(3.7f, 1.2f), new(3.82f, 1.34f), new(1.9f, 1.72f), new(-1.4f, 1.72f), new(-1.8f, 1.9f),
             new(-3.76f, 1.9f));
         m.With(Panel).Profile(-1.14f, 1.14f, new(-3.7f, 1.2f), new(-3.2f, 0.4f), new(2.9f, 0.4f), new(3.7f, 1.2f));
+        m.Belly(0.4f, 1.14f, -3.2f, 2.9f);
 
         // The shade around the turret, which sets it off from the hull when seen from above.
         m.With(Recess).FromAbove(1.7f, Outline.Round(1.85f, 1.95f, m.Pick(12, 8, 0), new(0, 0.3f)));

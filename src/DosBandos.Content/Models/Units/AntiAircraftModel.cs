@@ -23,6 +23,7 @@ sealed class AntiAircraftModel(Livery livery)
             return;
         }
 
+        m.With(Mud).Disc(new(0, -0.6f, 0), -Geometry.Up, 1.5f);
         using (m.At(Vector3.Zero, heading: 45))
         {
             m.Around(4, () =>

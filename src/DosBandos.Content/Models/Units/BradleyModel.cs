@@ -26,6 +26,7 @@ sealed class BradleyModel(Livery livery)
 
         m.With(Armour).Loft(Section(-3.15f, 1.3f, 2.1f), Section(1.4f, 1.3f, 2.1f), Section(2.75f, 1.55f, 1.6f), Section(3.3f, 1.6f, 1.3f));
         m.With(Panel).Profile(-1.03f, 1.03f, new(-3.15f, 1.15f), new(-3, 0.4f), new(2.5f, 0.4f), new(3.3f, 1.15f));
+        m.Belly(0.4f, 1.03f, -3, 2.5f);
         m.With(livery.Marking).FromAbove(1.9f, Patch(-1.25f, -3, 1.25f, -1.9f));
         m.FromAbove(1.25f, Patch(-1.5f, 2.75f, 1.5f, 3.25f));
         m.With(Recess).FromAbove(2.05f, Outline.Round(1.3f, 1.42f, m.Pick(12, 8, 0)));

@@ -24,6 +24,18 @@ static class Fittings
     public static Vector3[] Tier(this Vector2[] plan, float y, float scaleX, float scaleZ, float shift = 0) =>
         Array.ConvertAll(plan, corner => new Vector3(corner.X * scaleX, y, corner.Y * scaleZ + shift));
 
+    /// <summary>A muddy floor plate with its cross members, for when the vehicle lies on its back.</summary>
+    public static void Belly(this MeshBuilder m, float y, float halfWidth, float rear, float front)
+    {
+        const int Members = 4;
+        m.With(Mud).Face(-Geometry.Up, Decals.Patch(-halfWidth, rear, halfWidth, front).AtY(y - 0.02f));
+        for (int i = 0; m.IsFine && i < Members; i++)
+        {
+            float z = float.Lerp(rear, front, (i + 0.5f) / Members);
+            m.With(Mud * 0.62f).Face(-Geometry.Up, Decals.Patch(-halfWidth, z - 0.12f, halfWidth, z + 0.12f).AtY(y - 0.04f));
+        }
+    }
+
     public static void Hatch(this MeshBuilder m, Vector3 at, float radius, float height = 0.1f)
     {
         if (m.IsFine)

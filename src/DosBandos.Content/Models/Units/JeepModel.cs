@@ -29,7 +29,7 @@ sealed class JeepModel(Livery livery)
                 1.12f, 0.05f, new(-2.3f, 0.7f), new(-2.12f, 0.7f), new(-1.88f, 1.02f), new(-1.12f, 1.02f), new(-0.85f, 0.5f), new(0.9f, 0.5f),
                 new(1.17f, 1.02f), new(1.93f, 1.02f), new(2.15f, 0.72f), new(2.35f, 0.72f), new(2.35f, 1.16f), new(0.9f, 1.32f),
                 new(-2.3f, 1.32f));
-            m.With(Soot).Box(new(0, 0.68f, 0), new(1.5f, 0.66f, 4.3f));
+            m.With(Soot).Box(new(0, 0.68f, 0), new(1.5f, 0.66f, 4.3f)).Belly(0.35f, 0.75f, -2.15f, 2.15f);
         }
 
         m.With(Armour).Loft([Patch(-1.08f, -2.25f, 1.08f, 0.95f).AtY(1.3f), Patch(-0.92f, -1.15f, 0.92f, 0.62f).AtY(1.95f)], false, true);

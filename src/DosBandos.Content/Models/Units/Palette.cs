@@ -10,6 +10,7 @@ static class Palette
     public static readonly Finish Recess = Finish.Painted(0.55f);
     public static readonly Finish Rubber = Color.Hex(0x26272a);
     public static readonly Finish Soot = Color.Hex(0x141416);
+    public static readonly Finish Mud = Color.Hex(0xbcab8e);
     public static readonly Finish Gunmetal = Color.Hex(0x3b3e43);
     public static readonly Finish Steel = Color.Hex(0x8d9297);
     public static readonly Finish Glass = Color.Hex(0x2b4a60);

@@ -31,6 +31,7 @@ sealed class T95Model(Livery livery)
 
         m.With(Armour).Slab(2.2f, 0.08f, new(-3.7f, 1.18f), new(3.75f, 1.18f), new(3.1f, 1.48f), new(-3.4f, 1.48f));
         m.With(Panel).Profile(-1.1f, 1.1f, new(-3.7f, 1.2f), new(-3.2f, 0.35f), new(2.9f, 0.35f), new(3.6f, 1.2f));
+        m.Belly(0.35f, 1.1f, -3.2f, 2.9f);
         m.With(Armour).TaperedBox(new(0, 1.48f, -2.3f), new(2.6f, 0.3f, 2.2f), new(2.2f, 1.9f));
         m.Mirrored(() =>
         {

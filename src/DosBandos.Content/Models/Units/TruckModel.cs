@@ -67,6 +67,7 @@ sealed class TruckModel(Livery livery)
             return;
         }
 
+        m.Belly(0.625f, 0.6f, -3.7f, 3.7f);
         m.With(Timber * 0.7f).FromAbove(Floor - 0.05f, Patch(-1.25f, BedRear + 0.1f, 1.25f, BedFront - 0.1f));
         m.Mirrored(() =>
         {

@@ -11,6 +11,9 @@ static class SunBake
 
     const float HollowRadius = 14;
 
+    // A tile can't see its neighbours' hills, so its own shadows die away towards its rim, where they would end in a straight line.
+    const float ShadowsFadeOver = 24;
+
     // Slopes are lit as if they were this much steeper: ground gentle enough to drive on would look flat from the air.
     const float Emphasis = 1.9f;
 
@@ -54,11 +57,22 @@ static class SunBake
     }
 
     static float Unshaded(HeightField ground, float x, float z, Vector3 toSun) =>
-        Unshaded(ground, new Vector3(x, ground.HeightAt(x, z), z), toSun);
+        float.Lerp(1, Unshaded(ground, new Vector3(x, ground.HeightAt(x, z), z), toSun), Inland(ground, x, z, ShadowsFadeOver));
+
+    /// <summary>0 on the rim, rising to 1 at some distance from it.</summary>
+    static float Inland(HeightField ground, float x, float z, float distance) =>
+        MathF.Min(MathF.Min(MathF.Min(x, z), ground.Size - MathF.Max(x, z)) / distance, 1);
 
     static float Facing(HeightField ground, float x, float z, Vector3 toSun)
     {
         float step = ground.CellSize;
+
+        // Where tiles meet at height 0, both must agree that the ground is level, whatever rises on either side.
+        if (Inland(ground, x, z, step) < 0.5f && ground.HeightAt(x, z) == 0)
+        {
+            return toSun.Y;
+        }
+
         var normal = new Vector3(
             ground.HeightAt(x - step, z) - ground.HeightAt(x + step, z),
             2 * step / Emphasis,
@@ -70,7 +84,8 @@ static class SunBake
     {
         float around = ground.HeightAt(x - HollowRadius, z) + ground.HeightAt(x + HollowRadius, z)
             + ground.HeightAt(x, z - HollowRadius) + ground.HeightAt(x, z + HollowRadius);
-        return 1 + Math.Clamp((ground.HeightAt(x, z) - around / 4) / HollowRadius * 1.1f, -0.14f, 0.08f);
+        float raised = Math.Clamp((ground.HeightAt(x, z) - around / 4) / HollowRadius * 1.1f, -0.14f, 0.08f);
+        return 1 + raised * Inland(ground, x, z, HollowRadius);
     }
 
     // Bilinear, where the field's own triangles would show as a saw edge in the light.
