@@ -39,6 +39,10 @@ sealed class ScreenGallery(Photographer photographer, Idioma language, string fo
 
         battle.RunTo(5);
         Save(nameof(FaseBatalla));
+
+        // The battle takes one more step after the request, which would put its hints back.
+        Principal.Fases.PeticionDeFase(FaseMenuPrincipal);
+        battle.World.Step();
         Principal.SalirDeFase1();
         foreach (Fase screen in SinglePages)
         {
