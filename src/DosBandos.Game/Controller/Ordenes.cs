@@ -60,6 +60,19 @@ public sealed class Ordenes(ClasePrincipal principal)
         voz.Responder(Seleccion);
     }
 
+    /// <summary>Clears the selection. Both pools of soldiers are gone through, since a zombie may serve the other side.</summary>
+    internal void Deseleccionar(bool olvidarManejadas)
+    {
+        foreach (Unidad unidad in principal.Ejercitos.Combatientes)
+        {
+            if (unidad.DelJugador || unidad.Codigo == CodigoTipoUnidad.Soldado)
+            {
+                unidad.Seleccionado = false;
+                unidad.EsUnidadQueManejas &= !olvidarManejadas;
+            }
+        }
+    }
+
     internal void MostrarBanderin(bool visible) => imagenBanderin.Get<Sprite>().Enabled = visible;
 
     internal void Reiniciar()

@@ -49,6 +49,9 @@ public sealed class InputState
     /// <summary>How the device is tilted: gravity in its own axes, in g.</summary>
     public Vector3 Acceleration { get; set; }
 
+    /// <summary>Two opposed controls as -1, 0 or 1. Held together, they cancel out.</summary>
+    public static int Axis(bool negative, bool positive) => (positive ? 1 : 0) - (negative ? 1 : 0);
+
     public bool IsHeld(Key key) => (held & Bit(key)) != 0;
     public bool WentDown(Key key) => (held & ~heldBefore & Bit(key)) != 0;
 
@@ -149,7 +152,7 @@ public sealed class InputState
 
     float Ease(float value, Key negative, Key positive)
     {
-        float target = (IsHeld(positive) ? 1 : 0) - (IsHeld(negative) ? 1 : 0);
+        float target = Axis(IsHeld(negative), IsHeld(positive));
         float from = value * target < 0 ? 0 : value;
         return Geometry.MoveTowards(from, target, AxisEasePerSecond * Clock.Dt);
     }

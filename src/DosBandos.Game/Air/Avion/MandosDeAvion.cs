@@ -25,7 +25,7 @@ sealed class MandosDeAvion(ClaseAvion avion)
             avion.Owner.Rotate(Geometry.Forward, -(teclas.Alabeo + (pantalla?.Alabeo ?? 0)) * Dt);
         }
 
-        int timon = (mandos.Derecha ? 1 : 0) - (mandos.Izquierda ? 1 : 0);
+        int timon = mandos.Direccion;
         avion.Owner.Rotate(Geometry.Up, timon * (rodando ? GiroDeRodaje : VelocidadRotacion / 2) * Dt);
         superficies?.Mover(pantalla);
 

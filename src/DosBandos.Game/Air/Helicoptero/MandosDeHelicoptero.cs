@@ -17,7 +17,7 @@ sealed class MandosDeHelicoptero(ClaseHelicoptero helicoptero)
         Mandos mandos = helicoptero.Principal.Mandos;
         VueloDeHelicoptero vuelo = helicoptero.Vuelo;
         vuelo.Pulsa = Pulsa.Nada;
-        int gas = (mandos.Avanzar ? 1 : 0) - (mandos.Retroceder ? 1 : 0);
+        int gas = mandos.Acelerador;
         helicoptero.IntensidadMotor = Math.Clamp(helicoptero.IntensidadMotor + gas * ClaseHelicoptero.RitmoDelMotor * Dt, 0, MotorMaximo);
         if (helicoptero.AterrizandoRecientemente)
         {

@@ -12,6 +12,12 @@ public sealed class Mandos(ClasePrincipal principal)
     public bool Izquierda => Input.IsHeld(Key.A) || principal.Entrada.BotonIzquierdaJosticIzquierdo;
     public bool Derecha => Input.IsHeld(Key.D) || principal.Entrada.BotonDerechaJosticIzquierdo;
 
+    /// <summary>1 forwards, -1 backwards.</summary>
+    public int Acelerador => InputState.Axis(Retroceder, Avanzar);
+
+    /// <summary>1 to the right, -1 to the left.</summary>
+    public int Direccion => InputState.Axis(Izquierda, Derecha);
+
     /// <summary>The machine gun's trigger.</summary>
     public bool Ametralladora => Input.IsHeld(Key.S) || principal.Entrada.BotonDisparoAmetralladora;
 

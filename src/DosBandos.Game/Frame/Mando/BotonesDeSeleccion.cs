@@ -1,4 +1,3 @@
-using DosBandos.Game.Ground.Soldado;
 
 namespace DosBandos.Game.Frame.Mando;
 
@@ -34,18 +33,10 @@ sealed class BotonesDeSeleccion(ClasePrincipal principal)
         {
             if (ModoAereo)
             {
-                Deseleccionar();
+                principal.Ordenes.Deseleccionar(olvidarManejadas: false);
             }
 
             Seleccionar(Aereos, ModoAereo ? Clip.SonidoAirUnitsSelected : Clip.SonidoAirSupportRequested);
-        }
-    }
-
-    void Deseleccionar()
-    {
-        foreach (Unidad unidad in principal.Ejercitos.Combatientes)
-        {
-            unidad.Seleccionado &= !(unidad.DelJugador || unidad is ClaseSoldado);
         }
     }
 

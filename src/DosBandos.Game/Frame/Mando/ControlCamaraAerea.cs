@@ -37,7 +37,7 @@ sealed class ControlCamaraAerea(ClasePrincipal principal)
     public void Paso()
     {
         bool conDedos = principal.Pantalla.TactilDisponible && !principal.Ordenes.ModoSeleccionUnidades;
-        int subir = (input.IsHeld(Key.Plus) || input.IsHeld(Key.P) ? 1 : 0) - (input.IsHeld(Key.Minus) || input.IsHeld(Key.L) ? 1 : 0);
+        int subir = InputState.Axis(input.IsHeld(Key.Minus) || input.IsHeld(Key.L), input.IsHeld(Key.Plus) || input.IsHeld(Key.P));
         Camara.Y += subir * VelocidadDeZoom * Clock.Dt;
         Pellizcar(conDedos);
         Camara.Y = Math.Clamp(Camara.Y, principal.Campo.EsOceano ? AlturaMinimaSobreElMar : AlturaMinima, AlturaMaxima);
@@ -86,7 +86,7 @@ sealed class ControlCamaraAerea(ClasePrincipal principal)
         Mover(new Vector2(-input.Wheel.X, input.Wheel.Y) * UnidadesPorMuesca);
         Mover(new Vector2(Eje(Key.Right, Key.Left), Eje(Key.Up, Key.Down)) * (VelocidadDeFlechas * Ritmo.Flechas * Clock.Dt));
 
-        int Eje(Key mas, Key menos) => (input.IsHeld(mas) ? 1 : 0) - (input.IsHeld(menos) ? 1 : 0);
+        int Eje(Key mas, Key menos) => InputState.Axis(input.IsHeld(menos), input.IsHeld(mas));
     }
 
     void Arrastrar()

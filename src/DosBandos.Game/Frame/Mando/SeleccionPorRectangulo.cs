@@ -1,5 +1,4 @@
 using DosBandos.Game.Ground;
-using DosBandos.Game.Ground.Soldado;
 using DosBandos.Platform.Ui;
 using static DosBandos.Game.Core.CodigoTipoUnidad;
 
@@ -62,13 +61,7 @@ sealed class SeleccionPorRectangulo(ClasePrincipal principal)
 
         if (ConRaton && input.WentDown(Key.MouseRight))
         {
-            foreach (Unidad unidad in principal.Ejercitos.Combatientes)
-            {
-                if (unidad.DelJugador || unidad is ClaseSoldado)
-                {
-                    unidad.Seleccionado = unidad.EsUnidadQueManejas = false;
-                }
-            }
+            ordenes.Deseleccionar(olvidarManejadas: true);
         }
 
         if (ordenes.PuntoComienzoPulsado.Existe && (ConRaton || (ordenes.ModoSeleccionUnidades && entrada.Punto1SinMargen.Existe)))

@@ -63,10 +63,10 @@ public sealed class Conduccion(Vehiculo vehiculo)
     {
         Mandos mandos = vehiculo.Principal.Mandos;
         float volante = mandos.Izquierda || mandos.Derecha
-            ? Volante + Eje(mandos.Izquierda, mandos.Derecha) * VolanteDelJugador * Dt
+            ? Volante + mandos.Direccion * VolanteDelJugador * Dt
             : Geometry.MoveTowards(Volante, 0, VolanteDelJugador * Dt);
         float agilidad = vehiculo.Principal.Vista.ModoFrancotirador ? ficha.AgilidadDeFrancotirador : ficha.Agilidad;
-        Mover(volante, agilidad, Eje(mandos.Retroceder, mandos.Avanzar));
+        Mover(volante, agilidad, mandos.Acelerador);
     }
 
     public void SalirDeFabrica()
@@ -105,8 +105,6 @@ public sealed class Conduccion(Vehiculo vehiculo)
             vehiculo.Cuerpo.Halt();
         }
     }
-
-    static int Eje(bool menos, bool mas) => (mas ? 1 : 0) - (menos ? 1 : 0);
 
     bool DebeParar()
     {
