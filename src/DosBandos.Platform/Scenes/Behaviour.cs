@@ -1,4 +1,5 @@
 using DosBandos.Platform.Physics;
+using DosBandos.Platform.Ui;
 
 namespace DosBandos.Platform.Scenes;
 
@@ -28,6 +29,11 @@ public abstract class Behaviour : Component
     {
     }
 
+    /// <summary>Called in every step after physics, from the first step on, to draw on the GUI.</summary>
+    protected internal virtual void OnGui(Gui gui)
+    {
+    }
+
     protected internal virtual void OnQuit()
     {
     }
@@ -41,5 +47,13 @@ public abstract class Behaviour : Component
         }
 
         Step();
+    }
+
+    internal void TakeGuiTurn(Gui gui)
+    {
+        if (started)
+        {
+            OnGui(gui);
+        }
     }
 }
