@@ -3,7 +3,7 @@ using DosBandos.Platform.Ui;
 
 namespace DosBandos.Game.Controller;
 
-/// <summary>A panel for trying out a piece of music: the sound on its object plays from the start, and two buttons pause and resume it.</summary>
+/// <summary>A panel for trying out a piece of music: the sound on its object starts with it, and two buttons pause and resume it.</summary>
 public sealed class ClaseMusica : Behaviour
 {
     SoundSource audioData = null!;

@@ -29,7 +29,7 @@ public abstract class Behaviour : Component
     {
     }
 
-    /// <summary>Called in every step after physics, from the first step on, to draw on the GUI.</summary>
+    /// <summary>Called at the end of every step once the behaviour has had its first turn: the place to ask the canvas for buttons.</summary>
     protected internal virtual void OnGui(Gui gui)
     {
     }
