@@ -57,6 +57,7 @@ sealed class EventPump(GameWindow window, World world)
         80 => Key.Left,
         81 => Key.Down,
         82 => Key.Up,
+        224 => Key.LeftControl,
         229 => Key.RightShift,
         _ => null,
     };

@@ -14,6 +14,9 @@ public static class Etiqueta
     public const string Proyectil = "Proyectil";
     public const string Bala = "Bala";
 
+    /// <summary>What a shock wave's trigger answers to.</summary>
+    public const string Player = "Player";
+
     /// <summary>A unit's tag, such as "TanqueBando1".</summary>
     public static string De(CodigoTipoUnidad tipo, int bando) => $"{tipo}Bando{bando}";
 

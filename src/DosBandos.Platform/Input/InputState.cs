@@ -10,6 +10,7 @@ public sealed class InputState
 {
     const int MaxTouches = 4;
     const float AxisEasePerSecond = 3;
+    const uint Fire1Controls = (1u << (int)Key.LeftControl) | (1u << (int)Key.MouseLeft);
 
     readonly Queue<InputEvent> queue = new();
     readonly List<int> fingers = new(MaxTouches);
@@ -42,6 +43,9 @@ public sealed class InputState
 
     /// <summary>The down and up arrows, easing from -1 to 1.</summary>
     public float Vertical { get; private set; }
+
+    /// <summary>The named button "Fire1" went down in this step. It is the usual one: left Ctrl or the left mouse button, whichever comes first.</summary>
+    public bool Fire1WentDown => (held & Fire1Controls) != 0 && (heldBefore & Fire1Controls) == 0;
 
     /// <summary>The fingers on the screen, oldest first.</summary>
     public ReadOnlySpan<Vector2> Touches => touches.AsSpan(0, fingers.Count);

@@ -22,4 +22,5 @@ public enum Key
     Right,
     Up,
     Down,
+    LeftControl,
 }

@@ -1,4 +1,5 @@
 using DosBandos.Platform.Physics;
+using DosBandos.Platform.Ui;
 
 namespace DosBandos.Platform.Scenes;
 
@@ -28,6 +29,11 @@ public abstract class Behaviour : Component
     {
     }
 
+    /// <summary>Called at the end of every step once the behaviour has had its first turn: the place to ask the canvas for buttons.</summary>
+    protected internal virtual void OnGui(Gui gui)
+    {
+    }
+
     protected internal virtual void OnQuit()
     {
     }
@@ -41,5 +47,13 @@ public abstract class Behaviour : Component
         }
 
         Step();
+    }
+
+    internal void TakeGuiTurn(Gui gui)
+    {
+        if (started)
+        {
+            OnGui(gui);
+        }
     }
 }

@@ -33,6 +33,8 @@ public sealed class Scene(string name)
 
     public SceneObject[] FindTagged(string tag) => [.. Objects().Where(candidate => candidate.Tag == tag)];
 
+    internal bool RemoveRoot(SceneObject root) => roots.Remove(root);
+
     internal void Enter(World into)
     {
         world = into;

@@ -124,6 +124,24 @@ public sealed class SceneObject(string name) : Placed
 
     internal bool IsInWorld => Clock is not null;
 
+    /// <summary>Lets go of an object that has left the world.</summary>
+    internal void Detach(ReadOnlySpan<Scene> scenes)
+    {
+        if (Parent is { } parent)
+        {
+            parent.children.Remove(this);
+            return;
+        }
+
+        foreach (Scene scene in scenes)
+        {
+            if (scene.RemoveRoot(this))
+            {
+                return;
+            }
+        }
+    }
+
     void Bind(World world, List<Component> entered)
     {
         Clock = world.Clock;

@@ -13,6 +13,7 @@ public sealed class World
 {
     readonly List<Component> components = [];
     readonly Dictionary<Type, (int Revision, Array Items)> byType = [];
+    readonly List<(SceneObject Doomed, long Step)> destructions = [];
     List<Behaviour> behaviours = [];
 
     /// <param name="buildScene">Makes the scene of a name. Called on a background thread.</param>
@@ -80,11 +81,28 @@ public sealed class World
         return Scenes.Base.Add(copy);
     }
 
+    /// <summary>Makes a copy of a template in the base scene, posed in the world. It wakes at once.</summary>
+    public SceneObject Instantiate(Template template, Vector3 position, Quaternion rotation)
+    {
+        SceneObject copy = template();
+        copy.SetPose(position, rotation);
+        return Scenes.Base.Add(copy);
+    }
+
+    /// <summary>Takes an object, with everything under it, out of the world and its scene, so many seconds from now to the nearest step.</summary>
+    public void Destroy(SceneObject doomed, float afterSeconds) =>
+        destructions.Add((doomed, Clock.Steps + (long)MathF.Round(afterSeconds * Clock.StepsPerSecond)));
+
     public void Step()
     {
         Clock.Tick();
         Input.TakeStep();
         Scenes.Advance();
+        if (destructions.Count > 0)
+        {
+            DestroyDue();
+        }
+
         Canvas.Step(Input);
 
         // By index, since a turn may bring new behaviours into the world.
@@ -98,6 +116,14 @@ public sealed class World
         }
 
         Physics.Step();
+        var gui = new Gui(Canvas, Device.ScreenHeight);
+        for (int i = 0; i < turns.Count; i++)
+        {
+            if (turns[i].Owner.IsLive)
+            {
+                turns[i].TakeGuiTurn(gui);
+            }
+        }
     }
 
     public void Quit()
@@ -113,6 +139,27 @@ public sealed class World
         components.AddRange(entered);
         behaviours.AddRange(entered.OfType<Behaviour>());
         Revision++;
+    }
+
+    void DestroyDue()
+    {
+        bool destroyed = false;
+        foreach ((SceneObject doomed, long step) in destructions)
+        {
+            if (step <= Clock.Steps && doomed.IsInWorld)
+            {
+                doomed.Leave();
+                doomed.Detach(Scenes.Loaded);
+                destroyed = true;
+            }
+        }
+
+        // Gone now, or gone already with their scene.
+        destructions.RemoveAll(static destruction => !destruction.Doomed.IsInWorld);
+        if (destroyed)
+        {
+            ForgetRemoved();
+        }
     }
 
     internal void ForgetRemoved()

@@ -3,17 +3,21 @@ using DosBandos.Platform.Input;
 
 namespace DosBandos.Platform.Ui;
 
-/// <summary>A scene's widgets, drawn in the order they were added, and over them the lines of the latest step.</summary>
+/// <summary>A scene's widgets, drawn in the order they were added, and over them the lines and buttons of the latest step.</summary>
 public sealed class Canvas
 {
     readonly List<Widget> widgets = [];
     readonly Dictionary<string, Widget> byName = [];
     readonly List<Line> lines = [];
+    readonly List<GuiButton> buttons = [];
     Widget? pressed;
     Vector2? pointer;
+    Vector2? pressedAt;
+    Vector2? releasedAt;
 
     public ReadOnlySpan<Widget> Widgets => CollectionsMarshal.AsSpan(widgets);
     public ReadOnlySpan<Line> Lines => CollectionsMarshal.AsSpan(lines);
+    public ReadOnlySpan<GuiButton> Buttons => CollectionsMarshal.AsSpan(buttons);
 
     /// <summary>The index of the lowest widget that can be seen, if a backdrop hides all under it; otherwise -1.</summary>
     public int CoverIndex => widgets.FindLastIndex(static widget => widget is ImageWidget { Shown: true, Covers: true });
@@ -40,14 +44,25 @@ public sealed class Canvas
     /// <summary>Shows a line until the next step.</summary>
     public void DrawLine(Line line) => lines.Add(line);
 
+    /// <summary>Shows a button until the next step.</summary>
+    /// <returns>Whether a press that began on it was released on it in this step.</returns>
+    public bool Button(GuiButton button)
+    {
+        buttons.Add(button);
+        return releasedAt is { } up && pressedAt is { } down && button.Contains(down) && button.Contains(up);
+    }
+
     internal void Step(InputState input)
     {
         lines.Clear();
+        buttons.Clear();
         Vector2? before = pointer;
         pointer = input.Touches.Length > 0 ? input.Touches[0] : input.IsHeld(Key.MouseLeft) ? input.MousePosition : null;
+        releasedAt = before is not null && pointer is null ? before : null;
         if (before is null && pointer is { } down)
         {
             pressed = ButtonAt(down);
+            pressedAt = down;
         }
         else if (before is { } up && pointer is null && pressed is not null && pressed == ButtonAt(up))
         {

@@ -12,6 +12,7 @@ sealed class CanvasRenderer : IDisposable
     readonly ImagePainter images;
     readonly TextPainter texts;
     readonly LinePainter lines;
+    readonly GuiPainter buttons;
 
     public CanvasRenderer(GL gl, QuadBatch batch, FontBook fonts, Vector2 logicalSize, Viewport viewport)
     {
@@ -25,6 +26,7 @@ sealed class CanvasRenderer : IDisposable
         images = new ImagePainter(batch, pictures, pixelsPerUnit);
         texts = new TextPainter(batch, new GlyphCache(atlas), fonts, pixelsPerUnit);
         lines = new LinePainter(batch, atlas, pixelsPerUnit);
+        buttons = new GuiPainter(images, texts);
     }
 
     public Viewport Viewport { get; }
@@ -48,6 +50,11 @@ sealed class CanvasRenderer : IDisposable
         foreach (ref readonly Line line in canvas.Lines)
         {
             lines.Draw(line);
+        }
+
+        foreach (ref readonly GuiButton button in canvas.Buttons)
+        {
+            buttons.Draw(button);
         }
 
         batch.End();
