@@ -13,6 +13,8 @@ static class Instruments
 
     // An unturned needle points left, and the rules rest it 45 degrees below that.
     const float NeedleRest = 225;
+    const float PlaneLandingSpeed = 55;
+    const float PlaneFullScale = 95;
 
     /// <summary>The farthest dots lie 94 pixels from its centre.</summary>
     public static Drawing Radar()
@@ -41,8 +43,9 @@ static class Instruments
         ? new Drawing(8, 8).Circle(4, 4, 3, "#6db8ff")
         : new Drawing(8, 8).Path("M4 0 8 4 4 8 0 4Z", "#ff6148");
 
+    /// <summary>The red begins at 55 of a plane's 95: faster than that, a plane that touches the ground crashes.</summary>
     public static Drawing SpeedDial() => Dial(sweep: 270, steps: 10)
-        .Path(Arc(NeedleRest - 216, NeedleRest - 270, 41), Paint.Pen(Ink.Red, 4))
+        .Path(Arc(NeedleRest - 270 * PlaneLandingSpeed / PlaneFullScale, NeedleRest - 270, 41), Paint.Pen(Ink.Red, 4))
         .Icon(Glyph.Chevron, 43, 77, 18, Ink.Khaki)
         .Icon(Glyph.Chevron, 52, 77, 18, Ink.Khaki);
 
