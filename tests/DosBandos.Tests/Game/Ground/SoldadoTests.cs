@@ -102,10 +102,12 @@ public sealed class SoldadoTests
         var flash = mine.Objeto;
         Assert.NotNull(flash);
 
-        while (theirs.Objeto != flash)
+        for (int turn = 0; turn < pool.Vector.Length && theirs.Objeto != flash; turn++)
         {
             theirs.Encender(pool, Vector3.One, Quaternion.Identity);
         }
+
+        Assert.Same(flash, theirs.Objeto);
 
         Assert.Null(mine.Objeto);
     }
