@@ -8,6 +8,9 @@ public sealed class CampoDeBatalla
 {
     public const float NivelDelMar = 29;
 
+    /// <summary>On every battlefield but the ocean, which has none.</summary>
+    public const int NumFabricasTanques = 10;
+
     readonly SoundSource[] cascadas;
 
     /// <summary>Looks everything up, in this scene alone.</summary>
@@ -19,15 +22,15 @@ public sealed class CampoDeBatalla
         Baldosas = new BaldosasInfinitas([.. escena.FindTagged(Etiqueta.TerrenoMovil).Select(baldosa => baldosa.Get<Terrain>())]);
         LuzDireccional = escena.Find(nameof(LuzDireccional)).Get<Light>();
         Adornos = new Adornos(escena);
+        ObjetosConTagPuente = escena.FindTagged(Etiqueta.Puente);
         Agua = (EsOceano ? escena.Find("Water4Advanced") : escena.TryFind("WaterProDaytime"))?.Get<WaterSurface>();
         cascadas = numero == Core.Escena.EscenaVerde
             ? [escena.Find("WaterFallPeque").Get<SoundSource>(), escena.Find("WaterFallGrande").Get<SoundSource>()]
             : [];
 
-        FabricasTanques =
-        [
-            .. escena.FindTagged(Etiqueta.FabricaTanques).Select(fabrica => fabrica.Get<ClaseFabricaTanques>()).OrderBy(fabrica => fabrica.Id),
-        ];
+        // By id only when all are there; otherwise as they are found.
+        ClaseFabricaTanques[] fabricas = [.. escena.FindTagged(Etiqueta.FabricaTanques).Select(fabrica => fabrica.Get<ClaseFabricaTanques>())];
+        FabricasTanques = fabricas.Length == (EsOceano ? 0 : NumFabricasTanques) ? [.. fabricas.OrderBy(fabrica => fabrica.Id)] : fabricas;
         if (EsOceano)
         {
             Edificios = [];
@@ -58,9 +61,10 @@ public sealed class CampoDeBatalla
     public BaldosasInfinitas Baldosas { get; }
     public Light LuzDireccional { get; }
     public Adornos Adornos { get; }
+    public SceneObject[] ObjetosConTagPuente { get; }
     public WaterSurface? Agua { get; }
 
-    /// <summary>By id. Those that the mission doesn't use are switched off.</summary>
+    /// <summary>By id, when all ten are there. Those that the mission doesn't use are switched off.</summary>
     public ClaseFabricaTanques[] FabricasTanques { get; }
 
     /// <summary>By the side that starts with it, whoever holds it now.</summary>

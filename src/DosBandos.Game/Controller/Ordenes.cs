@@ -11,6 +11,9 @@ public sealed class Ordenes(ClasePrincipal principal)
     /// <summary>On a touch screen: the select column is held.</summary>
     public bool ModoSeleccionUnidades;
 
+    /// <summary>Steps left of the selection mode, which outlasts its column by a step.</summary>
+    internal int TiempoModoSeleccionUnidades;
+
     /// <summary>Some unit that can take an order is selected.</summary>
     public bool AlguienSeleccionado;
 
@@ -78,6 +81,7 @@ public sealed class Ordenes(ClasePrincipal principal)
     internal void Reiniciar()
     {
         ModoSeleccionUnidades = BanderinColocadoAhora = false;
+        TiempoModoSeleccionUnidades = 0;
         imagenBanderin.Position = Reservas.LejanoVertex;
     }
 }

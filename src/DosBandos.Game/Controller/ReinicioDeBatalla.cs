@@ -38,10 +38,10 @@ sealed class ReinicioDeBatalla(ClasePrincipal principal)
     void RepartirEdificios()
     {
         int primeraDelBando1 = campo.FabricasTanques.Length - mision.NumFabricasTanquesDeLaEscena.Bando1;
-        foreach (ClaseFabricaTanques fabrica in campo.FabricasTanques)
+        foreach ((int i, ClaseFabricaTanques fabrica) in campo.FabricasTanques.Index())
         {
-            fabrica.Bando = fabrica.Id >= primeraDelBando1 ? 1 : 0;
-            fabrica.Owner.Active = fabrica.Bando == 1 || fabrica.Id < mision.NumFabricasTanquesDeLaEscena.Bando0;
+            fabrica.Bando = i >= primeraDelBando1 ? 1 : 0;
+            fabrica.Owner.Active = fabrica.Bando == 1 || i < mision.NumFabricasTanquesDeLaEscena.Bando0;
         }
 
         campo.FabricaJeeps.Bando0?.Bando = 0;
@@ -97,7 +97,7 @@ sealed class ReinicioDeBatalla(ClasePrincipal principal)
             Array.ForEach(ejercitos[tipo, 0], unidad => principal.Recursos.Pintar(unidad, camuflaje));
     }
 
-    // The whole kind is selected, except that a tank driver goes alone.
+    // The whole kind is selected, except that a tank driver goes alone. Only those placed for this battle count.
     void SeleccionarLoQueManejas()
     {
         CodigoTipoUnidad tipo = mision.ManejasA;
@@ -107,7 +107,7 @@ sealed class ReinicioDeBatalla(ClasePrincipal principal)
         }
 
         int cuantas = mision.NumDeLaEscena[tipo, mision.BandoQueManejas];
-        foreach (Unidad unidad in ejercitos[tipo, mision.BandoQueManejas].Take(tipo == CodigoTipoUnidad.Tanque ? 1 : cuantas))
+        foreach (Unidad unidad in ejercitos[tipo, mision.BandoQueManejas].Take(tipo == CodigoTipoUnidad.Tanque ? Math.Min(cuantas, 1) : cuantas))
         {
             unidad.Seleccionado = true;
         }

@@ -77,11 +77,12 @@ sealed class CicloDeProduccion(ClasePrincipal principal)
             avance = Produccion.SiguienteAvance(produccion.TanqueAvanceRecienFabricado);
         }
 
-        foreach (ClaseFabricaTanques fabrica in principal.Campo.FabricasTanques)
+        ClaseFabricaTanques[] fabricas = principal.Campo.FabricasTanques;
+        for (int i = 0; i < fabricas.Length; i++)
         {
-            if (fabrica.EnPieCon(bando) && ejercitos.Libre(tipo, bando) is UnidadTerrestre unidad)
+            if (fabricas[i].EnPieCon(bando) && ejercitos.Libre(tipo, bando) is UnidadTerrestre unidad)
             {
-                unidad.FabricaTanqueMia = fabrica.Id;
+                unidad.FabricaTanqueMia = i;
                 (unidad as ClaseSoldado)?.Zombie = false;
                 unidad.Desplegar(CreacionEnFabrica.CreacionPorFabrica);
             }

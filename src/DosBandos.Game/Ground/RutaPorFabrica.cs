@@ -45,4 +45,10 @@ public static class RutaPorFabrica
                 new(219.65f, 3.77f, 106.61f),
             ]),
     };
+
+    /// <summary>The first way-point from a factory, or <paramref name="siNo"/> where the table has none.</summary>
+    public static Vector3 PuntoPrimero(Escena escena, int bando, int fabrica, Vector3 siNo) =>
+        PorEscena.TryGetValue(escena, out PorBando<Vector3[]> porBando) && fabrica >= 0 && fabrica < porBando[bando].Length
+            ? porBando[bando][fabrica]
+            : siNo;
 }

@@ -53,6 +53,19 @@ public sealed class PhysicsWorld
         return Geometry.IsFinite(origin + direction) && space.Raycast(origin, direction, maxDistance, layerMask, out hit);
     }
 
+    /// <summary>Finds where a ray first meets one object's own colliders, seeing nothing else, in front of it or not.</summary>
+    public bool Raycast(SceneObject only, Vector3 origin, Vector3 direction, float maxDistance, out RayHit hit)
+    {
+        hit = default;
+        if (changed || !Running)
+        {
+            Refresh();
+        }
+
+        direction = Vector3.Normalize(direction);
+        return Geometry.IsFinite(origin + direction) && Space.Raycast(SolidOf(only), origin, direction, maxDistance, out hit);
+    }
+
     /// <summary>Fills a list with the bodies that reach into a sphere, each once, in the order of entering the world.</summary>
     public void OverlapSphere(Vector3 centre, float radius, List<Body> results)
     {

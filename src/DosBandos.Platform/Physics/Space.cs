@@ -105,6 +105,27 @@ sealed class Space
         return nearest is not null;
     }
 
+    public static bool Raycast(Solid only, Vector3 origin, Vector3 direction, float length, out RayHit hit)
+    {
+        hit = default;
+        length = MathF.Min(length, LongestRay);
+        bool found = false;
+        foreach (Shape shape in only.Shapes)
+        {
+            if (shape.Collider.Owner.IsLive && Blocks(shape) && shape.Raycast(origin, direction, length, out float distance))
+            {
+                (found, length) = (true, distance);
+            }
+        }
+
+        if (found)
+        {
+            hit = new RayHit(only.Object, origin + direction * length, length);
+        }
+
+        return found;
+    }
+
     /// <summary>The first thing that a ball meets on its way, with <paramref name="length"/> cut to the distance there.</summary>
     public Solid? Sweep(SweptBody ball, Vector3 origin, Vector3 direction, ref float length)
     {

@@ -27,11 +27,19 @@ readonly struct RayoDeToque(ClasePrincipal principal)
         return null;
     }
 
-    public Vector3? Puente() =>
-        principal.World.Physics.Raycast(origen, direccion, Alcance, 1 << Capa.CapaDecorado, out RayHit impacto)
-        && impacto.Object.Tag == Etiqueta.Puente
-            ? impacto.Point
-            : null;
+    /// <summary>Where it meets the first bridge, taking one at a time, whatever stands in front of it. A bridge that is gone is not met.</summary>
+    public Vector3? Puente()
+    {
+        foreach (SceneObject puente in principal.Campo.ObjetosConTagPuente)
+        {
+            if (principal.World.Physics.Raycast(puente, origen, direccion, Alcance, out RayHit impacto))
+            {
+                return impacto.Point;
+            }
+        }
+
+        return null;
+    }
 
     Vector3? Contra(Terrain terreno) =>
         terreno.Owner.Get<TerrainCollider>().Raycast(origen, direccion, Alcance, out RayHit impacto) ? impacto.Point : null;

@@ -19,7 +19,6 @@ sealed class SeleccionPorRectangulo(ClasePrincipal principal)
     readonly Ordenes ordenes = principal.Ordenes;
     readonly Entrada entrada = principal.Entrada;
     readonly InputState input = principal.World.Input;
-    int tiempoModoSeleccionUnidades;
     Punto puntoFinalPulsado;
 
     bool ConRaton => principal.Pantalla.RatonDisponible;
@@ -27,8 +26,9 @@ sealed class SeleccionPorRectangulo(ClasePrincipal principal)
     /// <summary>The mode outlasts its column by a step, so that both fingers may lift together.</summary>
     public void ActualizarModo()
     {
-        tiempoModoSeleccionUnidades = entrada.Pulsado(Boton.SeleccionarUnidades) ? 2 : Math.Max(tiempoModoSeleccionUnidades - 1, 0);
-        bool modo = tiempoModoSeleccionUnidades > 0;
+        ref int tiempo = ref ordenes.TiempoModoSeleccionUnidades;
+        tiempo = entrada.Pulsado(Boton.SeleccionarUnidades) ? 2 : Math.Max(tiempo - 1, 0);
+        bool modo = tiempo > 0;
         if (principal.Pantalla.TactilDisponible && modo != ordenes.ModoSeleccionUnidades)
         {
             OlvidarPulsacion();
@@ -64,11 +64,18 @@ sealed class SeleccionPorRectangulo(ClasePrincipal principal)
             ordenes.Deseleccionar(olvidarManejadas: true);
         }
 
-        if (ordenes.PuntoComienzoPulsado.Existe && (ConRaton || (ordenes.ModoSeleccionUnidades && entrada.Punto1SinMargen.Existe)))
+        Punto comienzo = ordenes.PuntoComienzoPulsado;
+        if (DentroDeLaPantalla(comienzo) && (ConRaton || (ordenes.ModoSeleccionUnidades && DentroDeLaPantalla(entrada.Punto1SinMargen))))
         {
+            // A press that hasn't moved yet starts a pixel back, so that every edge has a length.
+            ordenes.PuntoComienzoPulsado = new Punto(
+                comienzo.X == puntoFinalPulsado.X ? comienzo.X - 1 : comienzo.X,
+                comienzo.Y == puntoFinalPulsado.Y ? comienzo.Y - 1 : comienzo.Y);
             Dibujar(CuadradoSeleccion.Entre(ordenes.PuntoComienzoPulsado.Vector, puntoFinalPulsado.Vector));
         }
     }
+
+    static bool DentroDeLaPantalla(Punto punto) => punto.X > 0 && punto.Y > 0;
 
     /// <returns>Whether the press has just ended.</returns>
     bool SeguirPulsacion()
@@ -152,7 +159,7 @@ sealed class SeleccionPorRectangulo(ClasePrincipal principal)
 
     void Dibujar(CuadradoSeleccion cuadrado)
     {
-        (Vector2 abajo, Vector2 arriba) = (Vector2.Min(cuadrado.Minimo, cuadrado.Maximo - Vector2.One), cuadrado.Maximo);
+        (Vector2 abajo, Vector2 arriba) = (cuadrado.Minimo, cuadrado.Maximo);
         ReadOnlySpan<Vector2> esquinas = [abajo, new(arriba.X, abajo.Y), arriba, new(abajo.X, arriba.Y)];
         for (int i = 0; i < esquinas.Length; i++)
         {

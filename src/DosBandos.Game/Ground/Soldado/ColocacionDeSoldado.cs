@@ -26,7 +26,8 @@ static class ColocacionDeSoldado
         if (!principal.Campo.EsOceano)
         {
             Escena escena = principal.Campo.EscenaActual;
-            soldado.Ruta.PuntoPrimeroAlQueLLegar = RutaPorFabrica.PorEscena[escena][soldado.Bando][soldado.FabricaTanqueMia];
+            soldado.Ruta.PuntoPrimeroAlQueLLegar =
+                RutaPorFabrica.PuntoPrimero(escena, soldado.Bando, soldado.FabricaTanqueMia, soldado.Ruta.PuntoPrimeroAlQueLLegar);
             soldado.Ruta.PuntoSegundoAlQueLLegar = PuestosDeSoldados.PuntoSegundo[escena][soldado.Bando];
         }
     }

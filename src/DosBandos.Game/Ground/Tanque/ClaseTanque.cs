@@ -42,11 +42,11 @@ public sealed class ClaseTanque(int bando, ModeloDeTanque tipo) : Vehiculo(Codig
         armas.Reiniciar();
         TerceroOCuartoPunto = 0;
         asalto = null;
-        if (creacion == CreacionEnFabrica.CreacionPorFabrica)
+        Escena escena = Principal.Campo.EscenaActual;
+        if (creacion == CreacionEnFabrica.CreacionPorFabrica && PuestosDeTanques.Rutas.TryGetValue(escena, out PorBando<RutaDeTanque> rutas))
         {
-            Escena escena = Principal.Campo.EscenaActual;
-            asalto = PuestosDeTanques.Rutas[escena][Bando];
-            Ruta.PuntoPrimeroAlQueLLegar = PuestosDeTanques.PuntoPrimero(escena, Bando, FabricaTanqueMia);
+            asalto = rutas[Bando];
+            Ruta.PuntoPrimeroAlQueLLegar = PuestosDeTanques.PuntoPrimero(escena, Bando, FabricaTanqueMia, Ruta.PuntoPrimeroAlQueLLegar);
             Ruta.PuntoSegundoAlQueLLegar = asalto.Segundo;
         }
     }

@@ -31,9 +31,12 @@ static class ColocacionDeTanque
             return null;
         }
 
+        // Side 0 guards the first two factories, side 1 the last two of the ten; a factory that isn't there has no guard.
         ClaseFabricaTanques[] fabricas = tanque.Principal.Campo.FabricasTanques;
-        ClaseFabricaTanques fabrica = tanque.Bando == 0 ? fabricas[tanque.Id / 2] : fabricas[^(tanque.Id / 2 + 1)];
-        return new Puesto(Apostar(tanque, fabrica, izquierdo: tanque.Id % 2 == 0), tanque.Bando * 180);
+        int indice = tanque.Bando == 0 ? tanque.Id / 2 : CampoDeBatalla.NumFabricasTanques - 1 - tanque.Id / 2;
+        return indice < fabricas.Length
+            ? new Puesto(Apostar(tanque, fabricas[indice], izquierdo: tanque.Id % 2 == 0), tanque.Bando * 180)
+            : null;
     }
 
     static Vector3 Apostar(ClaseTanque tanque, ClaseFabricaTanques fabrica, bool izquierdo)

@@ -65,6 +65,6 @@ public static class PuestosDeTanques
     };
 
     /// <summary>The soldiers' first way-point, but for one that tanks can't drive to.</summary>
-    public static Vector3 PuntoPrimero(Escena escena, int bando, int fabrica) =>
-        (escena, bando, fabrica) is (Escena.EscenaDesierto, 1, 8) ? new(184, 9.8f, -214) : RutaPorFabrica.PorEscena[escena][bando][fabrica];
+    public static Vector3 PuntoPrimero(Escena escena, int bando, int fabrica, Vector3 siNo) =>
+        (escena, bando, fabrica) is (Escena.EscenaDesierto, 1, 8) ? new(184, 9.8f, -214) : RutaPorFabrica.PuntoPrimero(escena, bando, fabrica, siNo);
 }

@@ -93,6 +93,22 @@ public sealed class SoldadoTests
         Assert.False(enemy.Viva);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(-1)]
+    [InlineData(10)]
+    public void A_soldier_heads_first_for_his_factorys_way_point_and_keeps_the_old_one_without_a_factory_of_the_ten(int factory)
+    {
+        var battle = Battle.OnThePlain();
+        ClaseSoldado soldier = battle.Free<ClaseSoldado>(side: 1);
+        var before = new Vector3(1, 2, 3);
+        soldier.Ruta.PuntoPrimeroAlQueLLegar = before;
+        soldier.FabricaTanqueMia = factory;
+        soldier.Desplegar(CreacionEnFabrica.CreacionInicial);
+
+        Assert.Equal(factory == 3 ? new Vector3(-5, 0, -261) : before, soldier.Ruta.PuntoPrimeroAlQueLLegar);
+    }
+
     [Fact]
     public void A_shooter_lets_go_of_his_flash_when_the_pool_hands_it_to_another()
     {
@@ -102,10 +118,12 @@ public sealed class SoldadoTests
         var flash = mine.Objeto;
         Assert.NotNull(flash);
 
-        while (theirs.Objeto != flash)
+        for (int turn = 0; turn < pool.Vector.Length && theirs.Objeto != flash; turn++)
         {
             theirs.Encender(pool, Vector3.One, Quaternion.Identity);
         }
+
+        Assert.Same(flash, theirs.Objeto);
 
         Assert.Null(mine.Objeto);
     }

@@ -4,6 +4,9 @@ using DosBandos.Game.Core;
 using DosBandos.Game.Core.Unidades;
 using DosBandos.Game.Ground;
 using DosBandos.Game.Ground.Soldado;
+using DosBandos.Platform.Physics;
+using DosBandos.Platform.Scenes;
+using DosBandos.Tests.Game.Ground;
 using static DosBandos.Game.Core.CodigoTipoUnidad;
 using static DosBandos.Tests.Game.Frame.CommandPost;
 
@@ -55,6 +58,19 @@ public class PaletteTests
     }
 
     [Fact]
+    public void A_drop_on_the_bridge_lands_on_its_deck_though_a_tree_stands_in_front()
+    {
+        Battle battle = Open(scene: Escena.EscenaVerde).LookAt(Field.Bridge.X, Field.Bridge.Z);
+        Vector3 camera = battle.Principal.Vista.CamaraModoAereoPosition;
+        var tree = new SceneObject("Arbol") { Position = Vector3.Lerp(Field.Bridge, camera, 0.3f) };
+        tree.Add(new BoxCollider(new Vector3(4)));
+        battle.Principal.Campo.Escena.Add(tree);
+
+        battle.Tap(Field.Bridge);
+        AssertNear(Field.Bridge, Assert.Single(OnTheField(battle)).Position, within: 1);
+    }
+
+    [Fact]
     public void The_stop_switch_holds_the_enemys_units_alone()
     {
         Battle battle = Open();
@@ -99,9 +115,9 @@ public class PaletteTests
         Assert.Equal((true, false), (game.Atomica.Lanzable, game.Atomica.BombaAtomicaExplotando));
     }
 
-    static Battle Open(Action<Mision>? setUp = null)
+    static Battle Open(Action<Mision>? setUp = null, Escena scene = Escena.EscenaLlano)
     {
-        Battle battle = Battle.On(Escena.EscenaLlano, setUp).LookAt(0, 0);
+        Battle battle = Battle.On(scene, setUp).LookAt(0, 0);
         battle.Tap(Cell(Handle, side: 0));
         return battle;
     }

@@ -121,6 +121,39 @@ public class SelectionTests
         AssertNear(jeep.Position, jeep.UnidadObjetivoPosition, within: 1.5f);
     }
 
+    [Theory]
+    [InlineData(400, 300, 4)]
+    [InlineData(0, 300, 0)]
+    [InlineData(400, 0, 0)]
+    public void A_press_inside_the_screen_draws_a_pixel_wide_rectangle_from_a_start_moved_back_before_it_moves(int x, int y, int lines)
+    {
+        Battle battle = Field();
+        battle.World.Input.MoveMouse(new Vector2(x, y));
+        battle.World.Step();
+        battle.World.Input.Press(Key.MouseLeft);
+        battle.Run(3 * Clock.Dt);
+
+        Assert.Equal(lines, battle.World.Canvas.Lines.Length);
+        Assert.Equal(lines > 0 ? new Punto(x - 1, y - 1) : new Punto(x, y), battle.Principal.Ordenes.PuntoComienzoPulsado);
+        Assert.All(battle.World.Canvas.Lines.ToArray(), line => Assert.Equal(1, Vector2.Distance(line.From, line.To)));
+    }
+
+    [Fact]
+    public void A_new_battle_starts_out_of_the_selection_mode_though_its_column_was_held_when_the_last_one_was_left()
+    {
+        Battle battle = Battle.Start(Mision.DeLaCampana(7), Player.Phone).LookAt(0, 0);
+        battle.Touch(0, new Vector2(100, 540));
+        Assert.True(battle.Principal.Ordenes.ModoSeleccionUnidades);
+
+        battle.Principal.SalirDeFase1();
+        battle.Principal.Fases.PeticionDeFase(Fase.FaseMenuPrincipal);
+        battle.World.Step();
+        battle.Lift(0);
+        battle.Load(Mision.DeLaCampana(7));
+        battle.World.Step();
+        Assert.False(battle.Principal.Ordenes.ModoSeleccionUnidades);
+    }
+
     static Battle Field(int side = 0) => Battle.On(Escena.EscenaLlano, mission => mission.BandoQueManejas = side).LookAt(0, 0);
 
     static Unidad Put(Battle battle, CodigoTipoUnidad kind, int side, float x, float z) => battle.Dummy(kind, side, battle.GroundAt(x, z));

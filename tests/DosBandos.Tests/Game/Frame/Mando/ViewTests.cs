@@ -88,6 +88,16 @@ public class ViewTests
         Assert.True(battle.Principal.Vista.ModoAereo && tank.Seleccionado);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_mission_at_the_controls_of_a_tank_selects_the_first_that_it_places_and_none_if_it_places_none(int tanks)
+    {
+        var battle = Battle.On(Escena.EscenaLlano, mission => (mission.ManejasA, mission.NumDeLaEscena[Tanque, 0]) = (Tanque, tanks));
+
+        Assert.Equal(tanks > 0 ? [0] : [], battle.Principal.Ejercitos[Tanque, 0].Where(tank => tank.Seleccionado).Select(tank => tank.Id));
+    }
+
     [Fact]
     public void Five_seconds_after_dying_in_any_kind_the_player_is_back_in_the_air()
     {
