@@ -38,8 +38,9 @@ public sealed class CrashWatch
             Aeronave plane = aircraft[i];
             if (alive[i] && !plane.Viva && Struck(plane) is { } thing)
             {
-                Vector3 at = thing.Position;
-                crashes.Add($"{principal.Desde(start):0.0} s: {plane.Codigo} {plane.Id} of side {plane.Bando} hit {thing.Name} at ({at.X:0}, {at.Z:0})");
+                (Vector3 from, Vector3 at) = (plane.Position, thing.Position);
+                crashes.Add($"{principal.Desde(start):0.0} s: {plane.Codigo} {plane.Id} of side {plane.Bando} "
+                    + $"at ({from.X:0}, {from.Y:0.0}, {from.Z:0}) hit {thing.Name} at ({at.X:0}, {at.Z:0})");
             }
 
             alive[i] = plane.Viva;
@@ -69,7 +70,8 @@ public sealed class CrashWatch
         {
             Block thing = BlockOf(collider);
             float apart = Vector3.Distance(body.Centre, thing.Centre);
-            if (collider.Owner.IsLive && apart < distance && thing.Meets(body, collider is CylinderCollider) && body.Meets(thing, round: false))
+            if (collider.Owner.IsLive && apart < distance
+                && thing.Meets(body, collider is CylinderCollider) && body.Meets(thing, round: false))
             {
                 (nearest, distance) = (collider.Owner.Root, apart);
             }
