@@ -35,7 +35,7 @@ public sealed class VerbsTests
         Assert.Equal(0, exitCode);
         JsonElement report = JsonElement.Parse(Assert.Single(output.TrimEnd().Split('\n')));
         Assert.Equal(
-            ["mission", "outcome", "seconds", "aliveAtStart", "alive", "stepMsMedian", "stepMsP99", "bytesPerStep", "anomalies", "hash"],
+            ["mission", "outcome", "seconds", "aliveAtStart", "alive", "stepMsMedian", "stepMsP99", "bytesPerStep", "anomalies", "crashes", "hash"],
             report.EnumerateObject().Select(property => property.Name));
         Assert.StartsWith("""{"mission":"full","outcome":"running","seconds":0.5,"aliveAtStart":[248,248]""", output);
     }

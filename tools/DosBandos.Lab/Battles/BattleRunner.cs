@@ -14,6 +14,7 @@ public static class BattleRunner
     {
         var battle = new ScriptedBattle(plan);
         var watch = new AnomalyWatch(battle.Principal);
+        var crashes = new CrashWatch(battle.Principal);
         var stepMs = new Samples();
         int[] aliveAtStart = CountAlive(battle.Principal);
         (long steps, long bytes) = (0, 0);
@@ -27,12 +28,13 @@ public static class BattleRunner
             steps++;
             stepMs.Add(took.TotalMilliseconds);
             watch.Look();
+            crashes.Look();
         }
 
         return new BattleReport(
             Missions.NameOf(plan.Mission), battle.Outcome, Math.Round(battle.Seconds, 1), aliveAtStart, CountAlive(battle.Principal),
             stepMs.Median, stepMs.Percentile(99), Math.Round(bytes / Math.Max(steps, 1.0), 1),
-            watch.Anomalies, StateHash.Of(battle.Principal.Ejercitos));
+            watch.Anomalies, crashes.Crashes, StateHash.Of(battle.Principal.Ejercitos));
     }
 
     static int[] CountAlive(ClasePrincipal principal) => [principal.Army(0).Count, principal.Army(1).Count];

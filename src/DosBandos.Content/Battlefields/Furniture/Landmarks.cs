@@ -39,7 +39,7 @@ static class Landmarks
         scene.Support(NuclearPlantModel.Stack, new Vector3(-619.066f, 0, 682.44f));
         scene.Support(NuclearPlantModel.Hall, new Vector3(-645.5f, 0, 627));
         scene.Support(NuclearPlantModel.Reactor, new Vector3(-655, 0, 698));
-        foreach (Vector3 site in new Vector3[] { new(-706, 0, 652), new(-702, 0, 712) })
+        foreach (Vector3 site in new Vector3[] { new(-736, 0, 652), new(-732, 0, 712) })
         {
             scene.Support(NuclearPlantModel.CoolingTower, site)
                 .AddChild("Steam", Geometry.Up * NuclearPlantModel.CoolingTowerHeight)
@@ -47,7 +47,7 @@ static class Landmarks
         }
     }
 
-    /// <summary>A ship with a barbette under each gun. The last gun stands on the foredeck.</summary>
+    /// <summary>A ship with a pedestal under each gun. The last gun stands on the foredeck.</summary>
     public static void Warship(Furnisher scene, float seaLevel, float heading, params Vector3[] guns)
     {
         const float Foredeck = 17;

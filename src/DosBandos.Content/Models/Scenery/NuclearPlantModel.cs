@@ -10,22 +10,31 @@ static class NuclearPlantModel
     public const float CoolingTowerHeight = 52;
 
     const float HallHeight = 19.97f;
+    const float ShaftRadius = 4.4f;
+    const float GalleryRadius = 7.6f;
+    const float CrownFoot = 32.5f;
+    const float GalleryFoot = 38.5f;
 
-    // Nothing solid rises above the guards' feet or reaches far beyond them, or they could neither shoot nor be shot.
+    // Nothing solid rises above the guards' feet or reaches far beyond them, or they could neither shoot nor be shot. Below their
+    // gallery the shaft is slender, so that helicopters hunting round the plant have room to pass it.
     public static Prop Stack { get; } = new(
         m =>
         {
-            m.DarkenTowards(0, 14).With(Concrete).Turned(default, 16, new(10, 0), new(10, 5), new(7.4f, 8), new(6.4f, 29));
+            m.DarkenTowards(0, 14).With(Concrete)
+                .Turned(default, 16, new(10, 0), new(10, 3), new(7, 8), new(ShaftRadius, 16), new(ShaftRadius, 22));
             for (int band = 0; band < 3; band++)
             {
-                m.With(band == 1 ? White : Rust).Turned(new(0, 29 + band * 3.5f, 0), 16, new(6.4f, 0), new(6.4f, 3.5f));
+                m.With(band == 1 ? White : Rust).Turned(new(0, 22 + band * 3.5f, 0), 16, new(ShaftRadius, 0), new(ShaftRadius, 3.5f));
             }
 
-            m.With(Sheeting).Turned(default, 16, new(6.4f, 39.5f), new(7.6f, 41), new(7.6f, StackHeight));
+            m.With(Sheeting).Turned(new(0, CrownFoot, 0), 16, new(ShaftRadius, 0), new(GalleryRadius, GalleryFoot - CrownFoot),
+                new(GalleryRadius, StackHeight - CrownFoot));
             m.With(Iron).Turned(new(0, StackHeight, 0), 10, new(2.6f, 0), new(2.6f, 0.5f));
         },
-        Solid.Drum(default, 7, StackHeight),
-        Solid.Drum(default, 10, 6));
+        Solid.Drum(default, 10, 6),
+        Solid.Drum(default, 6.5f, 12),
+        Solid.Drum(default, ShaftRadius, StackHeight),
+        Solid.Drum(new(0, GalleryFoot - 1.5f, 0), GalleryRadius, StackHeight - GalleryFoot + 1.5f));
 
     public static Prop Hall { get; } = new(
         m =>

@@ -7,7 +7,7 @@ namespace DosBandos.Content.Models.Scenery;
 static class WarshipModel
 {
     public const float Deck = 5;
-    public const float BarbetteRadius = 3.6f;
+    public const float BarbetteRadius = 2;
 
     static readonly Finish Grey = Color.Hex(0x7b838b);
 
@@ -31,8 +31,12 @@ static class WarshipModel
         new Solid(new(0, -4, 30), new(6, Deck + 4, 12)),
         new Solid(new(0, Deck, -8.5f), new(9, 7, 13)));
 
-    /// <summary>One unit high, to be stretched up to its gun.</summary>
-    public static Model Barbette { get; } = new(MeshBuilder.Build(m => m.With(Grey).Turned(default, 12, new(4.1f, 0), new(BarbetteRadius, 1))));
+    /// <summary>
+    /// One unit high, to be stretched up to its gun. A pedestal no wider than the gun, so that a plane diving at the gun skims past
+    /// its foot rather than striking a broad rim.
+    /// </summary>
+    public static Model Barbette { get; } =
+        new(MeshBuilder.Build(m => m.With(Grey).Turned(default, 12, new(2.6f, 0), new(BarbetteRadius, 0.15f), new(BarbetteRadius, 1))));
 
     static Vector3[] Plan(float scale, float y) =>
     [
