@@ -71,7 +71,7 @@ sealed class SeleccionPorRectangulo(ClasePrincipal principal)
             ordenes.PuntoComienzoPulsado = new Punto(
                 comienzo.X == puntoFinalPulsado.X ? comienzo.X - 1 : comienzo.X,
                 comienzo.Y == puntoFinalPulsado.Y ? comienzo.Y - 1 : comienzo.Y);
-            Dibujar(CuadradoSeleccion.Entre(ordenes.PuntoComienzoPulsado.Vector, puntoFinalPulsado.Vector));
+            Dibujar(ordenes.PuntoComienzoPulsado.Vector, puntoFinalPulsado.Vector);
         }
     }
 
@@ -157,13 +157,13 @@ sealed class SeleccionPorRectangulo(ClasePrincipal principal)
         ordenes.AlguienSeleccionado = tropa != Tropa.Nadie && !ordenes.SobreUnControl;
     }
 
-    void Dibujar(CuadradoSeleccion cuadrado)
+    // The edges across, at the start's height and then at the end's, then the edges up, at the start's side and then at the end's.
+    void Dibujar(Vector2 comienzo, Vector2 final)
     {
-        (Vector2 abajo, Vector2 arriba) = (cuadrado.Minimo, cuadrado.Maximo);
-        ReadOnlySpan<Vector2> esquinas = [abajo, new(arriba.X, abajo.Y), arriba, new(abajo.X, arriba.Y)];
-        for (int i = 0; i < esquinas.Length; i++)
-        {
-            principal.World.Canvas.DrawLine(new Line(esquinas[i], esquinas[(i + 1) % esquinas.Length], Color.White, Grosor));
-        }
+        Canvas canvas = principal.World.Canvas;
+        canvas.DrawLine(new Line(comienzo, new Vector2(final.X, comienzo.Y), Color.White, Grosor));
+        canvas.DrawLine(new Line(new Vector2(comienzo.X, final.Y), final, Color.White, Grosor));
+        canvas.DrawLine(new Line(comienzo, new Vector2(comienzo.X, final.Y), Color.White, Grosor));
+        canvas.DrawLine(new Line(new Vector2(final.X, comienzo.Y), final, Color.White, Grosor));
     }
 }

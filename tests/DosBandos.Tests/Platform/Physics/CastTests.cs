@@ -87,4 +87,21 @@ public sealed class CastTests
         Assert.False(yard.Physics.Raycast(Geometry.Up, Geometry.Forward, 1000, 1, out _));
         Assert.False(yard.Physics.Raycast(Geometry.Up, Geometry.Forward, 899, ~0, out _));
     }
+
+    [Fact]
+    public void ARayAtOneObjectMeetsTheCollidersOfItsPartsThroughWhatStandsInFrontWithinRangeAndOnlyWhileItIsOn()
+    {
+        var yard = new Yard();
+        yard.Wall(20);
+        var deck = new SceneObject("deck") { Position = new(0, 1, 50) };
+        deck.AddChild("slab", new(0, 0, 5)).Add(new BoxCollider(new(10, 1, 10)));
+        yard.Scene.Add(deck);
+
+        Assert.True(yard.Physics.Raycast(deck, Geometry.Up, Geometry.Forward, 100, out RayHit hit));
+        Assert.Same(deck, hit.Object);
+        Assert.Equal(50, hit.Point.Z, 0.02f);
+        Assert.False(yard.Physics.Raycast(deck, Geometry.Up, Geometry.Forward, 49, out _));
+        deck.Active = false;
+        Assert.False(yard.Physics.Raycast(deck, Geometry.Up, Geometry.Forward, 100, out _));
+    }
 }

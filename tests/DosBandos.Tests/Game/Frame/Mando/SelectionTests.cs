@@ -6,6 +6,8 @@ using DosBandos.Game.Ground.Soldado;
 using DosBandos.Game.Ground.Tanque;
 using DosBandos.Platform.Input;
 using DosBandos.Platform.Scenes;
+using DosBandos.Platform.Ui;
+using DosBandos.Platform.Visuals;
 using DosBandos.Tests.Game.Frame.Screens;
 using DosBandos.Tests.Game.Munitions;
 using static DosBandos.Game.Core.CodigoTipoUnidad;
@@ -136,6 +138,27 @@ public class SelectionTests
         Assert.Equal(lines, battle.World.Canvas.Lines.Length);
         Assert.Equal(lines > 0 ? new Punto(x - 1, y - 1) : new Punto(x, y), battle.Principal.Ordenes.PuntoComienzoPulsado);
         Assert.All(battle.World.Canvas.Lines.ToArray(), line => Assert.Equal(1, Vector2.Distance(line.From, line.To)));
+    }
+
+    [Fact]
+    public void A_rectangle_is_drawn_as_its_four_white_edges_each_from_the_press_side_towards_the_pointer()
+    {
+        (Vector2 pressed, Vector2 end) = (new(600, 500), new(400, 300));
+        Battle battle = Field();
+        battle.World.Input.MoveMouse(pressed);
+        battle.World.Step();
+        battle.World.Input.Press(Key.MouseLeft);
+        battle.World.Step();
+        battle.World.Input.MoveMouse(end);
+        battle.World.Step();
+
+        // While it hadn't moved, the start went back a pixel.
+        Vector2 start = pressed - Vector2.One;
+        Vector2[][] edges =
+        [
+            [start, new(end.X, start.Y)], [new(start.X, end.Y), end], [start, new(start.X, end.Y)], [new(end.X, start.Y), end],
+        ];
+        Assert.Equal(edges.Select(edge => new Line(edge[0], edge[1], Color.White, 4)), battle.World.Canvas.Lines.ToArray());
     }
 
     [Fact]
