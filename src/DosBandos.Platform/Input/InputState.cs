@@ -44,7 +44,7 @@ public sealed class InputState
     /// <summary>The down and up arrows, easing from -1 to 1.</summary>
     public float Vertical { get; private set; }
 
-    /// <summary>The named button "Fire1" went down in this step. It is the usual one: left Ctrl or the left mouse button, whichever comes first.</summary>
+    /// <summary>The named button "Fire1", left Ctrl or the left mouse button, went down in this step: the first of the two to be pressed takes it down.</summary>
     public bool Fire1WentDown => (held & Fire1Controls) != 0 && (heldBefore & Fire1Controls) == 0;
 
     /// <summary>The fingers on the screen, oldest first.</summary>

@@ -12,7 +12,7 @@ public sealed class Canvas
     readonly List<GuiButton> buttons = [];
     Widget? pressed;
     Vector2? pointer;
-    Vector2? pressedAt;
+    GuiButton? pressedButton;
     Vector2? releasedAt;
 
     public ReadOnlySpan<Widget> Widgets => CollectionsMarshal.AsSpan(widgets);
@@ -45,29 +45,30 @@ public sealed class Canvas
     public void DrawLine(Line line) => lines.Add(line);
 
     /// <summary>Shows a button until the next step.</summary>
-    /// <returns>Whether a press that began on it was released on it in this step.</returns>
+    /// <returns>Whether a press that began on it, while it was shown, was released on it in this step.</returns>
     public bool Button(GuiButton button)
     {
         buttons.Add(button);
-        return releasedAt is { } up && pressedAt is { } down && button.Contains(down) && button.Contains(up);
+        return releasedAt is { } up && pressedButton == button && button.Contains(up);
     }
 
     internal void Step(InputState input)
     {
         lines.Clear();
-        buttons.Clear();
         Vector2? before = pointer;
         pointer = input.Touches.Length > 0 ? input.Touches[0] : input.IsHeld(Key.MouseLeft) ? input.MousePosition : null;
         releasedAt = before is not null && pointer is null ? before : null;
         if (before is null && pointer is { } down)
         {
             pressed = ButtonAt(down);
-            pressedAt = down;
+            pressedButton = GuiButtonAt(down);
         }
         else if (before is { } up && pointer is null && pressed is not null && pressed == ButtonAt(up))
         {
             pressed.Clicked?.Invoke();
         }
+
+        buttons.Clear();
     }
 
     T Find<T>(string name)
@@ -81,6 +82,20 @@ public sealed class Canvas
             if (widgets[i] is { Shown: true, Clicked: not null } button && button.Contains(point))
             {
                 return button;
+            }
+        }
+
+        return null;
+    }
+
+    // Among the buttons of the last step, which are the ones on the screen.
+    GuiButton? GuiButtonAt(Vector2 point)
+    {
+        for (int i = buttons.Count - 1; i >= 0; i--)
+        {
+            if (buttons[i].Contains(point))
+            {
+                return buttons[i];
             }
         }
 

@@ -4,7 +4,7 @@ namespace DosBandos.Platform.Ui;
 public readonly struct Gui(Canvas canvas, float screenHeight)
 {
     /// <summary>Shows a button until the next step.</summary>
-    /// <returns>Whether a press that began on the button was released on it in this step.</returns>
+    /// <returns>Whether a press that began on the button, while it was shown, was released on it in this step.</returns>
     public bool Button(float x, float y, float width, float height, string text) =>
         canvas.Button(new GuiButton(new Vector2(x, screenHeight - y - height), new Vector2(width, height), text));
 }

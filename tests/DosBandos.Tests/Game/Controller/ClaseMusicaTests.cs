@@ -72,6 +72,22 @@ public sealed class ClaseMusicaTests
     }
 
     [Fact]
+    public void A_press_that_began_before_the_buttons_were_shown_clicks_nothing()
+    {
+        panel.Active = false;
+        world.Step();
+        world.Input.MoveMouse(new Vector2(110, 805));
+        world.Input.Press(Key.MouseLeft);
+        world.Step();
+        panel.Active = true;
+        world.Step();
+        world.Input.Release(Key.MouseLeft);
+        world.Step();
+        Assert.Equal([Pause, Continue], world.Canvas.Buttons.ToArray());
+        Assert.False(song.IsPaused);
+    }
+
+    [Fact]
     public void The_labels_fit_their_plates()
     {
         var layout = new TextLayout(new FontBook("en"));

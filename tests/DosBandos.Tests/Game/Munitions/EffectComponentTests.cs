@@ -60,6 +60,41 @@ public sealed class EffectComponentTests
         });
     }
 
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(true, false, true)]
+    public void A_destroyed_object_leaves_once_and_takes_no_more_turns(bool active, bool twice, bool sceneGoesFirst)
+    {
+        var world = new World(new Device(), new MemorySettings(), name => new Scene(name));
+        world.Scenes.Add(new Scene("base"));
+        var scene = new Scene("field");
+        world.Scenes.Add(scene);
+        var thing = new SceneObject("thing") { Active = active };
+        Counter counter = thing.Add(new Counter());
+        scene.Add(thing);
+        world.Destroy(thing, 0.5f);
+        if (twice)
+        {
+            world.Destroy(thing, 0.5f);
+        }
+
+        Run(world, 10);
+        if (sceneGoesFirst)
+        {
+            world.Scenes.Unload(scene);
+        }
+
+        Run(world, 60);
+        int turns = counter.Turns;
+        Run(world, 30);
+        Assert.Equal((1, turns), (counter.Removals, counter.Turns));
+        Assert.Equal(active, turns > 0);
+        Assert.Empty(world.All<Counter>().ToArray());
+        Assert.Equal(sceneGoesFirst, scene.TryFind("thing") is not null);
+    }
+
     [Fact]
     public void An_explosion_finds_the_controller_plays_only_when_reset_and_follows_nobody()
     {
@@ -78,6 +113,16 @@ public sealed class EffectComponentTests
         Run(world, 30);
         Assert.Equal((true, 1), (explosion.SeguirAlCreador, emitter.PlayCount));
         Assert.Equal(new Vector3(1, 2, 3), explosion.Owner.Position);
+    }
+
+    sealed class Counter : Behaviour
+    {
+        public int Turns { get; private set; }
+        public int Removals { get; private set; }
+
+        protected override void Step() => Turns++;
+
+        protected override void OnRemoved() => Removals++;
     }
 
     static SceneObject Effect(Component behaviour)
