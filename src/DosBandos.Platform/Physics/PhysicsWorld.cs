@@ -44,26 +44,27 @@ public sealed class PhysicsWorld
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, out RayHit hit)
     {
         hit = default;
-        if (changed || !Running)
-        {
-            Refresh();
-        }
-
-        direction = Vector3.Normalize(direction);
-        return Geometry.IsFinite(origin + direction) && space.Raycast(origin, direction, maxDistance, layerMask, out hit);
+        return ReadyToCast(origin, ref direction) && space.Raycast(origin, direction, maxDistance, layerMask, out hit);
     }
 
     /// <summary>Finds where a ray first meets one object's own colliders, seeing nothing else, in front of it or not.</summary>
     public bool Raycast(SceneObject only, Vector3 origin, Vector3 direction, float maxDistance, out RayHit hit)
     {
         hit = default;
+        return ReadyToCast(origin, ref direction) && Space.Raycast(SolidOf(only), origin, direction, maxDistance, out hit);
+    }
+
+    /// <summary>Brings the colliders up to date and makes the direction a unit one.</summary>
+    /// <returns>Whether the ray is finite, and so can meet anything.</returns>
+    bool ReadyToCast(Vector3 origin, ref Vector3 direction)
+    {
         if (changed || !Running)
         {
             Refresh();
         }
 
         direction = Vector3.Normalize(direction);
-        return Geometry.IsFinite(origin + direction) && Space.Raycast(SolidOf(only), origin, direction, maxDistance, out hit);
+        return Geometry.IsFinite(origin + direction);
     }
 
     /// <summary>Fills a list with the bodies that reach into a sphere, each once, in the order of entering the world.</summary>

@@ -25,10 +25,5 @@ public abstract class Widget(string name)
 
     public Vector2 BottomLeft => Position - Pivot * Size * Scale;
 
-    public bool Contains(Vector2 point)
-    {
-        Vector2 inside = point - BottomLeft;
-        Vector2 size = Size * Scale;
-        return inside.X > 0 && inside.Y > 0 && inside.X < size.X && inside.Y < size.Y;
-    }
+    public bool Contains(Vector2 point) => ScreenRectangle.Holds(BottomLeft, Size * Scale, point);
 }
